@@ -1,0 +1,96 @@
+using OpenTK.Audio.OpenAL;
+
+namespace Platform.Audio.Backend.OpenAL;
+
+/// <summary>
+/// Shared plumbing for a device and its context. OpenAL has one current context per process, so every call that
+/// touches AL state first makes this backend's context current; several backends may therefore be open at once.
+/// </summary>
+internal abstract class OpenALBackend : IAudioBackend
+{
+    private readonly List<OpenALVoice> voices = new List<OpenALVoice>();
+    private readonly List<OpenALReverbSlot> reverbs = new List<OpenALReverbSlot>();
+
+    protected ALDevice Device { get; }
+    protected ALContext Context { get; }
+
+    /// <summary>AL buffers of clips uploaded through this backend.</summary>
+    internal ClipBufferCache Buffers { get; }
+
+    public abstract string Name { get; }
+
+    public int SampleRate { get; }
+
+    public bool IsDisposed { get; private set; }
+
+    protected OpenALBackend(ALDevice device, ALContext context)
+    {
+        Device = device;
+        Context = context;
+
+        MakeCurrent();
+        ALC.GetInteger(device, (AlcGetInteger)AlcContextAttributes.Frequency, 1, out int rate);
+        SampleRate = rate > 0 ? rate : 48000;
+        Buffers = new ClipBufferCache(this);
+    }
+
+    /// <summary>Makes this backend's context the one AL calls go to.</summary>
+    public void MakeCurrent()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (ALC.GetCurrentContext() != Context)
+            ALC.MakeContextCurrent(Context);
+    }
+
+    public IVoice CreateVoice()
+    {
+        var voice = new OpenALVoice(this);
+        voices.Add(voice);
+        return voice;
+    }
+
+    public IReverbSlot CreateReverb()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        var reverb = new OpenALReverbSlot(this);
+        reverbs.Add(reverb);
+        return reverb;
+    }
+
+    public abstract void Update(double deltaSeconds);
+
+    internal void Forget(OpenALVoice voice) => voices.Remove(voice);
+
+    internal void Forget(OpenALReverbSlot reverb) => reverbs.Remove(reverb);
+
+    /// <summary>Points every voice sending to <paramref name="reverb"/> back to dry, so the slot can be deleted.</summary>
+    internal void DetachReverb(OpenALReverbSlot reverb)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Reverb == reverb)
+                voice.Reverb = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed)
+            return;
+
+        MakeCurrent();
+        foreach (var voice in voices.ToArray())
+            voice.Dispose();
+        foreach (var reverb in reverbs.ToArray())
+            reverb.Dispose();
+        Buffers.Dispose();
+
+        IsDisposed = true;
+        if (ALC.GetCurrentContext() == Context)
+            ALC.MakeContextCurrent(ALContext.Null);
+        ALC.DestroyContext(Context);
+        ALC.CloseDevice(Device);
+    }
+
+    public override string ToString() => Name;
+}

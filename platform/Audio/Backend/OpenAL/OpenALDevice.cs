@@ -1,0 +1,46 @@
+using OpenTK.Audio.OpenAL;
+
+namespace Platform.Audio.Backend.OpenAL;
+
+/// <summary>A real output device (or OpenAL Soft's null device), mixed by OpenAL's own thread.</summary>
+internal sealed class OpenALDevice : OpenALBackend
+{
+    public override string Name { get; }
+
+    private OpenALDevice(ALDevice device, ALContext context, string name)
+        : base(device, context)
+    {
+        Name = name;
+    }
+
+    /// <summary>Opens the default device; null when OpenAL refuses.</summary>
+    public static OpenALDevice? TryOpenDefault(string driver, out string failure)
+    {
+        var device = ALC.OpenDevice(null);
+        if (device == ALDevice.Null)
+        {
+            failure = "alcOpenDevice(default) returned no device";
+            return null;
+        }
+
+        var context = ALC.CreateContext(device, (int[]?)null);
+        if (context == ALContext.Null)
+        {
+            failure = $"alcCreateContext failed ({ALC.GetError(device)})";
+            ALC.CloseDevice(device);
+            return null;
+        }
+
+        string specifier = ALC.GetString(device, AlcGetString.DeviceSpecifier) ?? "";
+        string label = driver == "null" || specifier == "No Output" ? "null" : string.IsNullOrEmpty(specifier) ? "default" : specifier;
+
+        failure = "";
+        ALC.MakeContextCurrent(context);
+        return new OpenALDevice(device, context, $"OpenAL Soft ({label})");
+    }
+
+    // The device mixes in real time on its own.
+    public override void Update(double deltaSeconds)
+    {
+    }
+}

@@ -1,0 +1,234 @@
+using OpenTK.Audio.OpenAL;
+
+namespace Platform.Audio.Backend.OpenAL;
+
+/// <summary>A main AL source plus a small pool of extra sources for overlapping one-shots.</summary>
+internal sealed class OpenALVoice : IVoice
+{
+    private const int max_one_shots = 8;
+
+    private readonly OpenALBackend backend;
+    private readonly int source;
+    private readonly List<OneShot> oneShots = new List<OneShot>();
+
+    private AudioClip? clip;
+    private bool loop;
+    private float pitch = 1;
+    private float volume = 1;
+    private OpenALReverbSlot? reverb;
+    private bool disposed;
+
+    public OpenALVoice(OpenALBackend backend)
+    {
+        this.backend = backend;
+        backend.MakeCurrent();
+        source = createSource();
+    }
+
+    public AudioClip? Clip
+    {
+        get => clip;
+        set
+        {
+            if (disposed)
+                return;
+            backend.MakeCurrent();
+            AL.SourceStop(source);
+            AL.Source(source, ALSourcei.Buffer, value == null ? 0 : backend.Buffers.Get(value));
+            clip = value;
+        }
+    }
+
+    public void Play()
+    {
+        if (disposed || clip == null || clip.Frames == 0)
+            return;
+        backend.MakeCurrent();
+        AL.SourceRewind(source);
+        AL.SourcePlay(source);
+    }
+
+    public void Stop()
+    {
+        if (disposed)
+            return;
+        backend.MakeCurrent();
+        AL.SourceStop(source);
+    }
+
+    public bool IsPlaying
+    {
+        get
+        {
+            if (disposed)
+                return false;
+            backend.MakeCurrent();
+            return (ALSourceState)AL.GetSource(source, ALGetSourcei.SourceState) == ALSourceState.Playing;
+        }
+    }
+
+    public float Time
+    {
+        get
+        {
+            if (disposed)
+                return 0;
+            backend.MakeCurrent();
+            return AL.GetSource(source, ALSourcef.SecOffset);
+        }
+        set
+        {
+            if (disposed || clip == null)
+                return;
+            backend.MakeCurrent();
+            // Offsets past the end are an AL error; keep just inside the clip.
+            float last = Math.Max(0, (clip.Frames - 1) / (float)clip.SampleRate);
+            AL.Source(source, ALSourcef.SecOffset, Math.Clamp(value, 0, last));
+        }
+    }
+
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            loop = value;
+            if (disposed)
+                return;
+            backend.MakeCurrent();
+            AL.Source(source, ALSourceb.Looping, value);
+        }
+    }
+
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = float.IsFinite(value) ? Math.Max(0, value) : 1;
+            forEachSource(s => AL.Source(s, ALSourcef.Pitch, pitch));
+        }
+    }
+
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 1;
+            if (disposed)
+                return;
+            backend.MakeCurrent();
+            AL.Source(source, ALSourcef.Gain, volume);
+            foreach (var shot in oneShots)
+                AL.Source(shot.Source, ALSourcef.Gain, volume * shot.Scale);
+        }
+    }
+
+    public IReverbSlot? Reverb
+    {
+        get => reverb;
+        set
+        {
+            if (value != null && value is not OpenALReverbSlot)
+                throw new ArgumentException("The reverb slot belongs to a different backend.", nameof(value));
+            reverb = (OpenALReverbSlot?)value;
+            forEachSource(applySend);
+        }
+    }
+
+    /// <summary>Pool sources created so far (they are reused once their one-shot ends).</summary>
+    internal int OneShotSources => oneShots.Count;
+
+    public void PlayOneShot(AudioClip clip, float volumeScale)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (disposed || clip.Frames == 0)
+            return;
+
+        backend.MakeCurrent();
+        var shot = takeOneShot();
+        shot.Scale = float.IsFinite(volumeScale) ? Math.Max(0, volumeScale) : 1;
+
+        AL.SourceStop(shot.Source);
+        AL.Source(shot.Source, ALSourcei.Buffer, backend.Buffers.Get(clip));
+        AL.Source(shot.Source, ALSourcef.Gain, volume * shot.Scale);
+        AL.SourcePlay(shot.Source);
+        shot.StartedAt = ++oneShotCounter;
+    }
+
+    private long oneShotCounter;
+
+    private OneShot takeOneShot()
+    {
+        foreach (var shot in oneShots)
+        {
+            if ((ALSourceState)AL.GetSource(shot.Source, ALGetSourcei.SourceState) != ALSourceState.Playing)
+                return shot;
+        }
+
+        if (oneShots.Count < max_one_shots)
+        {
+            var shot = new OneShot(createSource());
+            oneShots.Add(shot);
+            return shot;
+        }
+
+        // All busy: cut the one that has been playing longest.
+        return oneShots.MinBy(s => s.StartedAt)!;
+    }
+
+    private int createSource()
+    {
+        int s = AL.GenSource();
+        // Board sounds are not positional: pin them to the listener with no distance attenuation.
+        AL.Source(s, ALSourceb.SourceRelative, true);
+        AL.Source(s, ALSource3f.Position, 0, 0, 0);
+        AL.Source(s, ALSourcef.RolloffFactor, 0);
+        AL.Source(s, ALSourcef.Pitch, pitch);
+        AL.Source(s, ALSourcef.Gain, volume);
+        applySend(s);
+        OpenALErrors.Check("creating a source");
+        return s;
+    }
+
+    private void applySend(int s) =>
+        ALC.EFX.Source(s, EFXSourceInteger3.AuxiliarySendFilter, reverb?.Slot ?? 0, 0, 0);
+
+    private void forEachSource(Action<int> action)
+    {
+        if (disposed)
+            return;
+        backend.MakeCurrent();
+        action(source);
+        foreach (var shot in oneShots)
+            action(shot.Source);
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        backend.Forget(this);
+        if (backend.IsDisposed)
+            return;
+
+        backend.MakeCurrent();
+        AL.SourceStop(source);
+        AL.DeleteSource(source);
+        foreach (var shot in oneShots)
+        {
+            AL.SourceStop(shot.Source);
+            AL.DeleteSource(shot.Source);
+        }
+        oneShots.Clear();
+    }
+
+    private sealed class OneShot(int source)
+    {
+        public int Source { get; } = source;
+        public float Scale { get; set; } = 1;
+        public long StartedAt { get; set; }
+    }
+}

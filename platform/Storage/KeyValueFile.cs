@@ -1,0 +1,123 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Platform.Logging;
+
+namespace Platform.Storage;
+
+/// <summary>A JSON object of keys kept in one file, read once, written whole on every change.</summary>
+/// <remarks>A damaged file is logged, moved aside with a time stamp and read as empty, so nothing is silently overwritten.</remarks>
+public sealed class KeyValueFile
+{
+    private readonly Log log;
+    private readonly string what;
+    private JsonObject? data;
+
+    /// <summary>Creates a store over <paramref name="path"/>; <paramref name="what"/> names it in log lines.</summary>
+    public KeyValueFile(string path, Log log, string what)
+    {
+        Path = path;
+        this.log = log;
+        this.what = what;
+    }
+
+    /// <summary>The file's path.</summary>
+    public string Path { get; }
+
+    /// <summary>Where the last damaged file was moved, if any.</summary>
+    public string? MovedAside { get; private set; }
+
+    private JsonObject Data => data ??= Read();
+
+    /// <summary>Whether the key is present.</summary>
+    public bool Has(string key) => Data.ContainsKey(key);
+
+    /// <summary>The value under <paramref name="key"/>, or <paramref name="fallback"/> when absent or of another type.</summary>
+    public T Get<T>(string key, T fallback)
+    {
+        if (!Data.TryGetPropertyValue(key, out var node) || node == null) return fallback;
+        try
+        {
+            var value = node.Deserialize<T>();
+            return value ?? fallback;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
+            log.Warning($"{what}: the value under \"{key}\" in {Path} is not a {typeof(T).Name} ({e.Message}); using the default.");
+            KeepAside("wrong-type");
+            return fallback;
+        }
+    }
+
+    /// <summary>Stores a value and writes the file; a failed write is logged and the value kept in memory.</summary>
+    public bool Set<T>(string key, T value)
+    {
+        Data[key] = JsonSerializer.SerializeToNode(value);
+        return Write();
+    }
+
+    /// <summary>Removes a key and writes the file.</summary>
+    public bool Remove(string key)
+    {
+        if (!Data.Remove(key)) return true;
+        return Write();
+    }
+
+    /// <summary>Removes every key and writes the file.</summary>
+    public bool Clear()
+    {
+        Data.Clear();
+        return Write();
+    }
+
+    /// <summary>Writes the whole file now.</summary>
+    public bool Write()
+    {
+        try
+        {
+            AtomicFile.WriteAllText(Path, Data.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{what}: could not write {Path} ({e.Message}); the change is kept in memory only.");
+            return false;
+        }
+    }
+
+    private JsonObject Read()
+    {
+        if (!File.Exists(Path)) return new JsonObject();
+        string reason;
+        try
+        {
+            string text = File.ReadAllText(Path);
+            if (JsonNode.Parse(text) is JsonObject obj) return obj;
+            reason = "it does not hold a JSON object";
+        }
+        catch (JsonException e) { reason = e.Message; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.DecoderFallbackException)
+        {
+            reason = e.Message;
+        }
+        string aside = KeepAside("damaged", move: true);
+        log.Error($"{what}: {Path} is damaged ({reason}); kept aside as {aside}; starting from the defaults.");
+        return new JsonObject();
+    }
+
+    private string KeepAside(string label, bool move = false)
+    {
+        string aside = $"{Path}.{label}-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        try
+        {
+            if (move) File.Move(Path, aside, overwrite: false);
+            else if (MovedAside == null && File.Exists(Path)) File.Copy(Path, aside, overwrite: false);
+            else return MovedAside ?? aside;
+            MovedAside = aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{what}: could not keep {Path} aside ({e.Message}).");
+        }
+        return aside;
+    }
+}

@@ -1,0 +1,27 @@
+using Platform.Logging;
+
+namespace Platform.Storage;
+
+/// <summary>The save-game store: typed values under text keys with a default, in one file.</summary>
+public sealed class SaveStore
+{
+    private readonly KeyValueFile file;
+
+    /// <summary>Creates a store over <paramref name="path"/>.</summary>
+    public SaveStore(string path, Log log) => file = new KeyValueFile(path, log, "Save store");
+
+    /// <summary>The save file's path.</summary>
+    public string Path => file.Path;
+
+    /// <summary>Where a damaged save file was kept, if one was found.</summary>
+    public string? MovedAside => file.MovedAside;
+
+    /// <summary>Saves <paramref name="value"/> under <paramref name="key"/> and writes the file at once.</summary>
+    public void Save<T>(string key, T value) => file.Set(key, value);
+
+    /// <summary>Loads the value under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
+    public T Load<T>(string key, T defaultValue) => file.Get(key, defaultValue);
+
+    /// <summary>Whether a value is saved under <paramref name="key"/>.</summary>
+    public bool KeyExists(string key) => file.Has(key);
+}

@@ -1,0 +1,4 @@
+namespace Platform.Views;
+
+/// <summary>How a view moves when it shows or hides.</summary>
+public enum ViewAnimation { Fade, SlideFromRight, SlideFromBottom }

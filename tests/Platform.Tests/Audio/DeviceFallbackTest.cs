@@ -1,0 +1,52 @@
+using Platform.Audio.Backend;
+using Platform.Audio.Backend.OpenAL;
+
+namespace Platform.Tests.Audio;
+
+public class DeviceFallbackTest
+{
+    [Fact]
+    public void OpenDeviceLogsOneLineAndWorks()
+    {
+        var lines = new List<string>();
+        using var backend = AudioBackends.OpenDevice(lines.Add);
+
+        Assert.Single(lines);
+        Assert.Contains(backend.Name, lines[0]);
+
+        var voice = backend.CreateVoice();
+        voice.Clip = Signal.Sine(440, 0.1);
+        voice.Play();
+        backend.Update(1 / 60.0);
+        voice.Dispose();
+    }
+
+    [Fact]
+    public void WithoutSoundDeviceFallsBackToOpenALNullDriver()
+    {
+        // Only meaningful where there is nothing to play to and the user has not picked a driver themselves.
+        if (SoundDeviceProbe.Find() != null || !OpenALNative.Current.ForcedNull)
+            return;
+
+        var lines = new List<string>();
+        using var backend = AudioBackends.OpenDevice(lines.Add);
+
+        Assert.Equal("OpenAL Soft (null)", backend.Name);
+        Assert.Contains("no sound device found", lines[0]);
+    }
+
+    [Fact]
+    public void LoopbackStillOpensAlongsideTheDevice()
+    {
+        using var device = AudioBackends.OpenDevice(_ => { });
+        using var loopback = AudioBackends.OpenLoopback();
+
+        var voice = loopback.CreateVoice();
+        voice.Clip = Signal.Sine(440, 0.5);
+        voice.Play();
+        var buffer = new float[4800 * 2];
+        loopback.Render(buffer, 4800);
+
+        Assert.True(Signal.Rms(buffer) > 0.05);
+    }
+}
