@@ -29,7 +29,8 @@ internal static class OggDecoder
         {
             throw;
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or IndexOutOfRangeException or EndOfStreamException or InvalidOperationException or NotSupportedException)
+        // NVorbis reports malformed streams through assorted exception types.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             throw new AudioFormatException($"not a readable Ogg Vorbis stream ({e.Message})", e);
         }

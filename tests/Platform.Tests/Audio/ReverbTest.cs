@@ -71,6 +71,20 @@ public class ReverbTest : LoopbackTest
     }
 
     [Fact]
+    public void OneShotsSendToTheVoicesReverb()
+    {
+        var reverb = Loopback.CreateReverb();
+        reverb.Preset = ReverbPresetCodes.Hangar;
+        var voice = Loopback.CreateVoice();
+        voice.Reverb = reverb;
+
+        voice.PlayOneShot(Signal.Sine(700, clip_seconds), 1);
+        Run(1.2);
+
+        Assert.True(Signal.Energy(Left(clip_seconds + 0.05, 1.2)) > 0.01 * Signal.Energy(Left(0, clip_seconds)));
+    }
+
+    [Fact]
     public void DisposingSlotReturnsVoicesToDry()
     {
         var reverb = Loopback.CreateReverb();

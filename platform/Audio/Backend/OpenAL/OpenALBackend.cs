@@ -29,9 +29,21 @@ internal abstract class OpenALBackend : IAudioBackend
         Context = context;
 
         MakeCurrent();
-        ALC.GetInteger(device, (AlcGetInteger)AlcContextAttributes.Frequency, 1, out int rate);
+        int rate = Attribute(device, AlcContextAttributes.Frequency);
         SampleRate = rate > 0 ? rate : 48000;
         Buffers = new ClipBufferCache(this);
+    }
+
+    /// <summary>A context attribute as the device actually applied it (0 when not reported).</summary>
+    protected static int Attribute(ALDevice device, AlcContextAttributes key)
+    {
+        int[] pairs = ALC.GetAttributeArray(device);
+        for (int i = 0; i + 1 < pairs.Length && pairs[i] != 0; i += 2)
+        {
+            if (pairs[i] == (int)key)
+                return pairs[i + 1];
+        }
+        return 0;
     }
 
     /// <summary>Makes this backend's context the one AL calls go to.</summary>

@@ -4,8 +4,8 @@ namespace Platform.Audio.Backend.OpenAL;
 
 /// <summary>
 /// An ALC_SOFT_loopback device: nothing plays until the caller renders, so tests and offline export get exact,
-/// repeatable output. Renders stereo float in <see cref="PeriodFrames"/>-sized calls, the granularity at which
-/// sources start, stop and loop.
+/// repeatable output. OpenAL Soft ignores ALC_REFRESH here (it reports none): each alcRenderSamplesSOFT call mixes
+/// exactly the frames asked for, so rendering in <see cref="PeriodFrames"/>-sized calls is what sets the period.
 /// </summary>
 internal sealed unsafe class OpenALLoopback : OpenALBackend, ILoopback
 {
@@ -18,9 +18,6 @@ internal sealed unsafe class OpenALLoopback : OpenALBackend, ILoopback
 
     public int PeriodFrames { get; }
 
-    /// <summary>The refresh rate (mixes per second) the device reports, for diagnostics.</summary>
-    public int Refresh { get; }
-
     public bool Capture { get; set; }
 
     public List<float> Captured { get; } = new List<float>();
@@ -30,8 +27,6 @@ internal sealed unsafe class OpenALLoopback : OpenALBackend, ILoopback
     {
         PeriodFrames = periodFrames;
         renderSamples = (delegate* unmanaged[Cdecl]<IntPtr, void*, int, void>)render;
-        ALC.GetInteger(device, (AlcGetInteger)AlcContextAttributes.Refresh, 1, out int refresh);
-        Refresh = refresh;
     }
 
     public static OpenALLoopback Open(int sampleRate, int periodFrames)
@@ -63,7 +58,6 @@ internal sealed unsafe class OpenALLoopback : OpenALBackend, ILoopback
                 (int)AlcContextAttributes.FormatChannelsSOFT, (int)Channels.StereoSOFT,
                 (int)AlcContextAttributes.FormatTypeSOFT, (int)RenderFormat.FloatSOFT,
                 (int)AlcContextAttributes.Frequency, sampleRate,
-                (int)AlcContextAttributes.Refresh, Math.Max(1, sampleRate / periodFrames),
                 0,
             ];
 

@@ -5,7 +5,9 @@ namespace Platform.Audio.Backend.OpenAL;
 
 /// <summary>
 /// Binds OpenTK to the OpenAL Soft library shipped with the app, once per process, and picks OpenAL Soft's driver
-/// before its first call (it reads ALSOFT_DRIVERS a single time and cannot switch drivers later).
+/// before its first call. OpenAL Soft reads ALSOFT_DRIVERS once and settles on the first driver that initialises:
+/// without a sound card that is ALSA (its library loads fine), whose default device then fails to open, and so does
+/// "No Output", which belongs to the null driver. Hence the null driver is chosen up front when no output is found.
 /// </summary>
 internal static class OpenALNative
 {

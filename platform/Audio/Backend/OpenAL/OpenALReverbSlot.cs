@@ -6,13 +6,12 @@ namespace Platform.Audio.Backend.OpenAL;
 internal sealed class OpenALReverbSlot : IReverbSlot
 {
     private readonly OpenALBackend backend;
+    private readonly int effect;
     private int preset;
     private bool disposed;
 
     /// <summary>The AL auxiliary effect slot sources send to.</summary>
     public int Slot { get; }
-
-    private readonly int effect;
 
     public OpenALReverbSlot(OpenALBackend backend)
     {

@@ -17,6 +17,7 @@ internal sealed class OpenALVoice : IVoice
     private float volume = 1;
     private OpenALReverbSlot? reverb;
     private bool disposed;
+    private long oneShotCounter;
 
     public OpenALVoice(OpenALBackend backend)
     {
@@ -156,8 +157,6 @@ internal sealed class OpenALVoice : IVoice
         AL.SourcePlay(shot.Source);
         shot.StartedAt = ++oneShotCounter;
     }
-
-    private long oneShotCounter;
 
     private OneShot takeOneShot()
     {
