@@ -61,7 +61,8 @@ public sealed class Lifecycle
 
         void Walk(GameObject o)
         {
-            if (!o.ActiveSelf) return;
+            // The object whose flag changed is walked either way; below it, switched-off objects saw no change.
+            if (o != root && !o.ActiveSelf) return;
             foreach (var c in o.Components.ToList())
             {
                 if (c is not Behaviour b || b.IsDestroyed) continue;

@@ -11,7 +11,8 @@ public static class UiGlyphArt
     private static readonly Dictionary<string, Action<Painter>> art = new()
     {
         ["back"] = p => { p.Path(stroke, w, 52, 22, 24, 50, 52, 78); p.Line(26, 50, 80, 50, stroke, w); },
-        ["heart"] = p => p.Fill(new Outline(Heart(), 8), w),
+        // Outline by cutting a smaller heart out: a stroked union would show its internal seams at the cusp.
+        ["heart"] = p => p.Fill(new Subtract(Heart(), new Translate(new Scale(Heart(), 50, 50, 0.7f), 0, 1)), w),
         ["heart_filled"] = p => p.Fill(Heart(), w),
         ["play"] = p => p.Fill(new Inflate(new Polygon(32, 20, 32, 80, 80, 50), 4), w),
         ["stop"] = p => p.Box(24, 24, 76, 76, 8, w),
@@ -75,10 +76,10 @@ public static class UiGlyphArt
 
     private static void Order(Painter p)
     {
-        Glyphs.Digit(p, 1, 14, 14, 8, 18, 5, w);
-        Glyphs.Digit(p, 2, 10, 41, 12, 18, 5, w);
-        Glyphs.Digit(p, 3, 10, 68, 12, 18, 5, w);
-        foreach (float y in new[] { 23f, 50f, 77f }) p.Line(36, y, 88, y, 8, w);
+        Glyphs.Digit(p, 1, 16, 28, 0, 40, 8, w);
+        Glyphs.Digit(p, 2, 32, 28, 16, 40, 8, w);
+        Glyphs.Digit(p, 3, 66, 28, 16, 40, 8, w);
+        p.Line(12, 84, 88, 84, 6, w);
     }
 
     private static void Reset(Painter p)

@@ -20,14 +20,14 @@ public sealed class BellRecipe(double pitch, double tau, double[] strikeRatios, 
                 double f = f0 * ratios[p] * (1 + rng.Range(-0.004, 0.004));
                 if (f > ctx.SampleRate * 0.45) continue;
                 double amp = 1.0 / (1 + p * 0.6) * rng.Range(0.7, 1.0);
-                double partialTau = tau / (1 + p * 0.5);
+                double partialTau = Math.Min(tau, ctx.Duration / 2.5) / (1 + p * 0.5);
                 double beat = rng.Range(0.3, 1.5);
                 double phase = rng.NextDouble();
                 for (int i = start; i < ctx.Samples.Length; i++)
                 {
                     double t = ctx.Time(i - start);
                     double env = Envelope.Percussive(t, 0.002, partialTau);
-                    if (env < 1e-4) break;
+                    if (t > 0.01 && env < 1e-4) break;
                     double shimmer = 1 + 0.15 * Math.Sin(2 * Math.PI * beat * t);
                     ctx.Add(i, amp * env * shimmer * Math.Sin(2 * Math.PI * (f * t + phase)));
                 }

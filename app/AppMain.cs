@@ -1,0 +1,54 @@
+using App.Scenes;
+using Platform;
+using Platform.Audio.Backend;
+using Platform.Hosting.Window;
+using Platform.Logging;
+using Soundboard.Catalogue;
+
+namespace App;
+
+/// <summary>Starts the board: finds its data folder and content, opens the window and loads the first scene.</summary>
+public static class AppMain
+{
+    /// <summary>The folder name under the user's data home.</summary>
+    public const string AppFolder = "soundboard";
+
+    /// <summary>Runs the app; returns the process exit code.</summary>
+    /// <remarks>Options: --frames N (quit after N frames), --screenshot PATH (save the last frame), --content DIR.</remarks>
+    public static int Run(string[] args)
+    {
+        int? frames = null;
+        string? screenshot = null;
+        string content = Path.Combine(AppContext.BaseDirectory, "Content");
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], out int n) && n > 0: frames = n; i++; break;
+                case "--screenshot" when i + 1 < args.Length: screenshot = Path.GetFullPath(args[++i]); break;
+                case "--content" when i + 1 < args.Length: content = Path.GetFullPath(args[++i]); break;
+                default:
+                    Console.Error.WriteLine($"Unknown option \"{args[i]}\". Options: --frames N, --screenshot PATH, --content DIR.");
+                    return 64;
+            }
+        }
+
+        string data = EngineOptions.UserDataFolder(AppFolder);
+        Directory.CreateDirectory(data);
+        var log = new Log(Path.Combine(data, "log.txt"));
+        log.Info($"Sound board starting; data in {data}");
+
+        var audio = AudioBackends.OpenDevice(log.Info);
+        var options = new EngineOptions { DataFolder = data, ContentFolder = content, Audio = audio, Log = log };
+        using var host = new WindowHost(options, "Sound Board");
+        LoadedCatalogue catalogue;
+        try { catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources); }
+        catch (CatalogueException e)
+        {
+            log.Error($"The sound catalogue cannot be used: {e.Message}");
+            Console.Error.WriteLine($"The sound catalogue cannot be used: {e.Message}");
+            return 2;
+        }
+        return host.Run(engine => Startup.Start(engine, catalogue), frames, screenshot);
+    }
+}

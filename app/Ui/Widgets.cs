@@ -1,0 +1,103 @@
+using System.Numerics;
+using Platform.Objects;
+using Platform.UI;
+using Platform.Views;
+
+namespace App.Ui;
+
+/// <summary>Small builders for the board's recurring pieces of layout.</summary>
+public static class Widgets
+{
+    /// <summary>An object that fills its parent.</summary>
+    public static GameObject Panel(string name, GameObject parent, float left = 0, float top = 0, float right = 0, float bottom = 0)
+    {
+        var o = new GameObject(name, parent);
+        o.Rect.Stretch(left, top, right, bottom);
+        return o;
+    }
+
+    /// <summary>A plain or rounded rectangle.</summary>
+    public static Image Box(GameObject o, Color color, float radius = 0, bool raycast = true)
+    {
+        var img = o.AddComponent<Image>();
+        img.Color = color;
+        img.CornerRadius = radius;
+        img.RaycastTarget = raycast;
+        return img;
+    }
+
+    /// <summary>A picture from the content folder, tinted.</summary>
+    public static Image Icon(GameObject parent, string name, Sprite? sprite, Vector2 size, Color tint)
+    {
+        var o = new GameObject(name, parent);
+        o.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, size);
+        var img = o.AddComponent<Image>();
+        img.Sprite = sprite;
+        img.Color = tint;
+        img.PreserveAspect = true;
+        img.RaycastTarget = false;
+        return img;
+    }
+
+    /// <summary>A text label filling its object.</summary>
+    public static Label Text(GameObject o, string text, float size, Color color, bool bold = false, TextAlign align = TextAlign.Centre)
+    {
+        var l = o.AddComponent<Label>();
+        l.Text = text;
+        l.FontSize = size;
+        l.Color = color;
+        l.Bold = bold;
+        l.Align = align;
+        return l;
+    }
+
+    /// <summary>A card with a soft shadow: returns the card object.</summary>
+    public static GameObject Card(string name, GameObject parent, Color color, float radius = Theme.CardRadius)
+    {
+        var shadow = new GameObject(name, parent);
+        shadow.Rect.Stretch();
+        var s = shadow.AddComponent<Image>();
+        s.Color = Color.Clear;
+        s.RaycastTarget = false;
+        var shade = new GameObject("Shadow", shadow);
+        shade.Rect.Stretch(0, 4, 0, -4);
+        Box(shade, Theme.Shadow, radius, raycast: false);
+        var face = new GameObject("Face", shadow);
+        face.Rect.Stretch();
+        Box(face, color, radius, raycast: false);
+        return shadow;
+    }
+
+    /// <summary>A UI-package button with a name, a category and the views its click shows and hides.</summary>
+    public static UIButton UiButton(GameObject o, string name, IEnumerable<ViewId>? show = null, IEnumerable<ViewId>? hide = null, string category = "Board")
+    {
+        var b = o.AddComponent<UIButton>();
+        b.ButtonName = name;
+        b.ButtonCategory = category;
+        if (show != null) b.OnClick.ShowViews.AddRange(show);
+        if (hide != null) b.OnClick.HideViews.AddRange(hide);
+        return b;
+    }
+
+    /// <summary>A round icon button of the UI package, for headers.</summary>
+    public static UIButton RoundIconButton(string name, GameObject parent, Vector2 anchor, Vector2 position, Sprite? icon, string buttonName,
+        Color face, Color glyph, float size = 60)
+    {
+        var o = new GameObject(name, parent);
+        o.Rect.Place(anchor, new(0.5f, 0.5f), position, new(size, size));
+        Box(o, face, size / 2);
+        Icon(o, "Icon", icon, new(size * 0.55f, size * 0.55f), glyph);
+        return UiButton(o, buttonName);
+    }
+
+    /// <summary>The header band with a centred title; returns the title label.</summary>
+    public static Label Header(GameObject screen, string title, out GameObject band)
+    {
+        band = new GameObject("Header", screen);
+        band.Rect.TopBand(0, Theme.HeaderHeight);
+        Box(band, Theme.Primary);
+        var t = new GameObject("Title", band);
+        t.Rect.Stretch(88, 8, 88, 0);
+        return Text(t, title, 30, Color.White, bold: true);
+    }
+}

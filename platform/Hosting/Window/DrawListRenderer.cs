@@ -1,0 +1,48 @@
+using Platform.Text;
+using Platform.UI;
+
+namespace Platform.Hosting.Window;
+
+/// <summary>Draws the engine's draw list back to front into the window, clipped to the canvas and each item's clip.</summary>
+internal sealed class DrawListRenderer
+{
+    private readonly ScissorState scissor = new();
+    private readonly ImageDrawer images;
+    private readonly LabelDrawer labels;
+
+    public DrawListRenderer(FontSet fonts, SpriteTextures textures)
+    {
+        images = new ImageDrawer(textures, scissor);
+        labels = new LabelDrawer(fonts, scissor);
+    }
+
+    /// <summary>Draws every item through the viewport.</summary>
+    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport)
+    {
+        var canvas = viewport.Bounds;
+        foreach (var item in items)
+        {
+            if (item.Alpha <= 0) continue;
+            var clip = canvas.Intersect(viewport.ToWindow(item.Clip));
+            var rect = viewport.ToWindow(item.Rect);
+            // Text may overhang its rectangle a little, so labels are culled against a wider box.
+            var reach = item.Graphic is Label ? Inflate(rect, Math.Max(rect.Height, 8)) : rect;
+            var visible = clip.Intersect(reach);
+            if (visible.Width <= 0 || visible.Height <= 0) continue;
+            switch (item.Graphic)
+            {
+                case Image image: images.Draw(image, rect, clip, viewport.Scale * ScaleOf(item), item.Alpha); break;
+                case Label label: labels.Draw(label, item.Rect, clip, viewport, item.Alpha); break;
+            }
+        }
+        scissor.Clear();
+    }
+
+    private static float ScaleOf(DrawItem item)
+    {
+        var local = item.Graphic.GameObject.Rect.LocalRect;
+        return local.Width > 0 ? item.Rect.Width / local.Width : 1;
+    }
+
+    private static RectF Inflate(RectF r, float m) => new(r.X - m, r.Y - m, r.Width + 2 * m, r.Height + 2 * m);
+}

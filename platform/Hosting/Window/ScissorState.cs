@@ -1,0 +1,30 @@
+using Platform.UI;
+using Raylib_cs;
+
+namespace Platform.Hosting.Window;
+
+/// <summary>Keeps raylib's scissor rectangle in step with what is drawn, changing it only when it must (each change flushes the batch).</summary>
+internal sealed class ScissorState
+{
+    private (int X, int Y, int W, int H)? current;
+
+    /// <summary>Clips to a rectangle in window pixels, rounded outward.</summary>
+    public void Set(RectF r)
+    {
+        int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
+        int w = Math.Max(0, (int)MathF.Ceiling(r.Right) - x), h = Math.Max(0, (int)MathF.Ceiling(r.Bottom) - y);
+        var next = (x, y, w, h);
+        if (current == next) return;
+        if (current != null) Raylib.EndScissorMode();
+        Raylib.BeginScissorMode(x, y, w, h);
+        current = next;
+    }
+
+    /// <summary>Stops clipping.</summary>
+    public void Clear()
+    {
+        if (current == null) return;
+        Raylib.EndScissorMode();
+        current = null;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Platform.Text;
+using Raylib_cs;
+
+namespace Platform.Hosting.Window;
+
+/// <summary>Runs the engine in a resizable desktop window: the canvas is scaled to fit and letterboxed, the mouse and keys drive the engine.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly FontSet fonts;
+    private readonly SpriteTextures textures;
+    private readonly DrawListRenderer renderer;
+    private readonly WindowInput input;
+    private readonly WindowStateWatcher state;
+    private bool disposed;
+
+    /// <summary>Whether a display server is there to open a window on.</summary>
+    public static bool DisplayAvailable =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Opens the window, creates the engine and loads the fonts.</summary>
+    public WindowHost(EngineOptions options, string title, int width = 540, int height = 960)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window; is a display available?");
+        // Escape is the back key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetWindowMinSize(180, 320);
+
+        Engine = new Engine(options);
+        fonts = FontSet.Load(Engine.Log);
+        Engine.Ui.MeasureText = fonts.Measure;
+        textures = new SpriteTextures(Engine.Log);
+        renderer = new DrawListRenderer(fonts, textures);
+        input = new WindowInput(Engine.Input);
+        state = new WindowStateWatcher(Engine);
+    }
+
+    /// <summary>The engine being run.</summary>
+    public Engine Engine { get; }
+
+    /// <summary>The colour behind everything, letterbox bars included.</summary>
+    public UI.Color ClearColor { get; set; } = UI.Color.Hex("#F4F1FB");
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount { get; private set; }
+
+    /// <summary>Where the canvas sits in the window now.</summary>
+    public CanvasViewport Viewport =>
+        CanvasViewport.Fit(Engine.Ui.Layout.CanvasSize, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>
+    /// Calls <paramref name="start"/> once, then runs and draws frames until the window is closed or <paramref name="maxFrames"/> have run.
+    /// <paramref name="screenshotAt"/> may name a PNG to save after a given frame (1-based); <paramref name="screenshotPath"/> is saved when the run ends.
+    /// </summary>
+    public int Run(Action<Engine> start, int? maxFrames = null, string? screenshotPath = null, Func<int, string?>? screenshotAt = null)
+    {
+        start(Engine);
+        while (!Raylib.WindowShouldClose())
+        {
+            state.Poll();
+            input.Read(Viewport);
+            Engine.RunFrame(Raylib.GetFrameTime());
+            FrameCount++;
+
+            Raylib.BeginDrawing();
+            Draw();
+            if (screenshotAt?.Invoke(FrameCount) is { } shot) Save(shot);
+            Raylib.EndDrawing();
+
+            if (maxFrames is int limit && FrameCount >= limit) break;
+        }
+        if (screenshotPath != null)
+        {
+            // The last frame has been shown already; draw it once more to read it back.
+            Raylib.BeginDrawing();
+            Draw();
+            Save(screenshotPath);
+            Raylib.EndDrawing();
+        }
+        return 0;
+    }
+
+    private void Draw()
+    {
+        Raylib.ClearBackground(ClearColor.ToRaylib());
+        renderer.Draw(Engine.Ui.Layout.DrawList, Viewport);
+    }
+
+    private void Save(string path)
+    {
+        path = Path.GetFullPath(path);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (Raylib.ExportImage(image, path)) Engine.Log.Info($"Screenshot saved to {path}");
+            else Engine.Log.Warning($"Screenshot could not be saved to {path}");
+        }
+        catch (IOException e) { Engine.Log.Warning($"Screenshot could not be saved to {path}: {e.Message}"); }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Engine.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        Raylib.CloseWindow();
+    }
+}

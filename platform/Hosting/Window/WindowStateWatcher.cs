@@ -1,0 +1,30 @@
+using Raylib_cs;
+
+namespace Platform.Hosting.Window;
+
+/// <summary>Tells the engine when the window is minimised or restored and when it gains or loses focus.</summary>
+internal sealed class WindowStateWatcher
+{
+    private readonly Engine engine;
+    private bool minimised;
+    private bool focused = true;
+
+    public WindowStateWatcher(Engine engine) => this.engine = engine;
+
+    /// <summary>Compares the window's state with the last frame's and reports changes.</summary>
+    public void Poll()
+    {
+        bool nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            engine.SetPaused(minimised);
+        }
+        bool nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            engine.SetFocused(focused);
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text.Json;
+using Platform.Audio;
+using Platform.Resources;
+
+namespace Soundboard.Catalogue;
+
+/// <summary>Reads and checks the manifest; every file it names must exist and be of the right kind.</summary>
+/// <remarks>Clips are checked by their header only and decoded when first played.</remarks>
+public static class CatalogueLoader
+{
+    /// <summary>Loads the manifest at <paramref name="manifestPath"/>; throws <see cref="CatalogueException"/> naming the file and entry for a bad one.</summary>
+    public static LoadedCatalogue Load(string manifestPath, ResourceStore resources)
+    {
+        string file = Path.GetFileName(manifestPath);
+        if (!File.Exists(manifestPath)) throw new CatalogueException(manifestPath, "manifest", "file not found");
+        CatalogueManifest? m;
+        try { m = JsonSerializer.Deserialize<CatalogueManifest>(File.ReadAllText(manifestPath)); }
+        catch (JsonException e) { throw new CatalogueException(manifestPath, "manifest", $"not valid JSON ({e.Message})"); }
+        if (m?.Categories == null || m.Categories.Count == 0) throw new CatalogueException(manifestPath, "categories", "no categories");
+        string root = Path.GetDirectoryName(Path.GetFullPath(manifestPath))!;
+
+        var guids = new HashSet<string>(StringComparer.Ordinal);
+        var categories = new List<AudioCategoryData>();
+        for (int i = 0; i < m.Categories.Count; i++)
+        {
+            var c = m.Categories[i];
+            string where = $"categories[{i}] ({c.Category ?? "?"})";
+            if (!Enum.TryParse<AudioCategory>(c.Category, ignoreCase: false, out var cat) || !Enum.IsDefined(cat) || int.TryParse(c.Category, out _))
+                throw new CatalogueException(manifestPath, where, $"unknown category \"{c.Category}\"");
+            var data = new AudioCategoryData
+            {
+                audioCategory = cat,
+                audioCategoryName = c.Name ?? c.Category!,
+                audioCategoryImage = Picture(c.Picture, where, required: true),
+            };
+            var sounds = c.Sounds ?? new();
+            for (int j = 0; j < sounds.Count; j++)
+            {
+                var s = sounds[j];
+                string sw = $"{where} sound {j} \"{s.Name}\"";
+                if (string.IsNullOrWhiteSpace(s.Guid)) throw new CatalogueException(manifestPath, sw, "no guid");
+                if (!guids.Add(s.Guid)) throw new CatalogueException(manifestPath, sw, $"duplicate guid {s.Guid}");
+                string clipPath = ClipFile(s.Clip, sw);
+                data.audioInformationList.Add(new AudioInformation
+                {
+                    guid = s.Guid,
+                    audioName = s.Name ?? "",
+                    fill = s.Fill,
+                    audioSprite = s.Picture == null ? null : Picture(s.Picture, sw, required: true),
+                    clipLoader = () => resources.LoadClip(clipPath),
+                });
+            }
+            categories.Add(data);
+        }
+
+        if (m.Effects == null || m.Effects.Count == 0) throw new CatalogueException(manifestPath, "effects", "no effect preset: the studio needs at least one");
+        var effects = new AudioEffectInformation[m.Effects.Count];
+        for (int i = 0; i < m.Effects.Count; i++)
+        {
+            var e = m.Effects[i];
+            string where = $"effects[{i}] ({e.Name})";
+            if (e.Preset < 0 || e.Preset > 27) throw new CatalogueException(manifestPath, where, $"reverb preset {e.Preset} is not 0 to 27");
+            if (!(e.Pitch > 0) || float.IsInfinity(e.Pitch)) throw new CatalogueException(manifestPath, where, $"pitch {e.Pitch} must be above 0");
+            effects[i] = new AudioEffectInformation
+            {
+                audioEffectPreset = (AudioReverbPreset)e.Preset,
+                audioEffectName = e.Name ?? "",
+                audioEffectPitch = e.Pitch,
+                audioEffectSprite = e.Icon == null ? null : Picture(e.Icon, where, required: true),
+            };
+        }
+
+        string click = ClipFile(m.Click, "click");
+        string music = ClipFile(m.Music, "music");
+        return new LoadedCatalogue(categories, effects, () => resources.LoadClip(click), () => resources.LoadClip(music));
+
+        string Resolve(string? rel, string where, string what)
+        {
+            if (string.IsNullOrWhiteSpace(rel)) throw new CatalogueException(manifestPath, where, $"no {what} file");
+            // Content paths stay inside the content folder.
+            string full = Path.GetFullPath(Path.Combine(root, rel));
+            if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                throw new CatalogueException(manifestPath, where, $"{what} \"{rel}\" lies outside the content folder");
+            if (!File.Exists(full)) throw new CatalogueException(manifestPath, where, $"{what} \"{rel}\" not found");
+            return full;
+        }
+
+        string ClipFile(string? rel, string where)
+        {
+            string full = Resolve(rel, where, "clip");
+            if (!LooksLikeAudio(full)) throw new CatalogueException(manifestPath, where, $"clip \"{rel}\" is not a WAV or OGG audio file");
+            return full;
+        }
+
+        Platform.UI.Sprite? Picture(string? rel, string where, bool required)
+        {
+            if (rel == null && !required) return null;
+            string full = Resolve(rel, where, "picture");
+            try { return resources.LoadSprite(full); }
+            catch (InvalidDataException) { throw new CatalogueException(manifestPath, where, $"picture \"{rel}\" is not a PNG image"); }
+        }
+    }
+
+    private static bool LooksLikeAudio(string path)
+    {
+        Span<byte> head = stackalloc byte[12];
+        using var f = File.OpenRead(path);
+        if (f.Read(head) < 12) return false;
+        bool wav = head[..4].SequenceEqual("RIFF"u8) && head[8..12].SequenceEqual("WAVE"u8);
+        bool ogg = head[..4].SequenceEqual("OggS"u8);
+        return wav || ogg;
+    }
+}

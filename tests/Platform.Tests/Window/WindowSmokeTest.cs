@@ -1,0 +1,177 @@
+using System.Numerics;
+using Platform.Hosting.Window;
+using Platform.Logging;
+using Platform.Objects;
+using Platform.Scenes;
+using Platform.UI;
+using Xunit.Abstractions;
+
+namespace Platform.Tests.Window;
+
+/// <summary>Opens the one window this test assembly may have, draws a card and a label for a few frames and keeps the screenshot.</summary>
+public sealed class WindowFixture : IDisposable
+{
+    /// <summary>The card's rectangle on the canvas.</summary>
+    public static readonly RectF Card = new(70, 160, 400, 240);
+    /// <summary>The label's rectangle on the canvas.</summary>
+    public static readonly RectF Text = new(20, 480, 500, 80);
+    /// <summary>The card's colour.</summary>
+    public static readonly UI.Color CardColor = UI.Color.Hex("#3D7BFA");
+    /// <summary>The label's text.</summary>
+    public const string Greeting = "Hello สวัสดี";
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "window-smoke-" + Guid.NewGuid().ToString("N"));
+    private readonly Raylib_cs.Image? shot;
+
+    public WindowFixture()
+    {
+        if (!WindowHost.DisplayAvailable) return;
+        Directory.CreateDirectory(folder);
+        var options = new EngineOptions { DataFolder = folder, Log = new Log(Path.Combine(folder, "log.txt"), console: false) };
+        // Not the canvas's own shape, so the picture is scaled and letterboxed.
+        using var host = new WindowHost(options, "window smoke test", 600, 800);
+        string path = Path.Combine(folder, "shot.png");
+        host.Run(BuildScene, maxFrames: 5, screenshotPath: path);
+        Viewport = host.Viewport;
+        Measure = host.Engine.Ui.MeasureText;
+        WidthOf = s => host.Engine.Ui.MeasureText(s, 40, false);
+        Widths = new Dictionary<string, float>();
+        foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", "Hello สวัสดี" }) Widths[s] = WidthOf(s);
+        Log = host.Engine.Log.Recent.Select(e => e.ToString()).ToList();
+        shot = Raylib_cs.Raylib.LoadImage(path);
+    }
+
+    /// <summary>Where the canvas was in the window.</summary>
+    public CanvasViewport Viewport { get; }
+    /// <summary>The host's text measure.</summary>
+    public Func<string, float, bool, float>? Measure { get; }
+    /// <summary>Widths measured at 40 units while the window was open.</summary>
+    public Dictionary<string, float> Widths { get; } = new();
+    /// <summary>The engine log of the run.</summary>
+    public List<string> Log { get; } = new();
+
+    private Func<string, float>? WidthOf { get; }
+
+    private static void BuildScene(Engine engine)
+    {
+        engine.Scenes.Register(new SceneDefinition("Smoke", e =>
+        {
+            var root = new GameObject("Canvas", engine: e);
+            root.AddComponent<Canvas>();
+            var card = new GameObject("Card", root);
+            card.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(Card.X, Card.Y), new Vector2(Card.Width, Card.Height));
+            var image = card.AddComponent<UI.Image>();
+            image.Color = CardColor;
+            image.CornerRadius = 40;
+            var text = new GameObject("Greeting", root);
+            text.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(Text.X, Text.Y), new Vector2(Text.Width, Text.Height));
+            var label = text.AddComponent<Label>();
+            label.Text = Greeting;
+            label.FontSize = 48;
+            label.Color = UI.Color.Hex("#1E1A2E");
+        }));
+        engine.Scenes.LoadSceneNow("Smoke");
+    }
+
+    /// <summary>The screenshot's colour at a canvas point.</summary>
+    public Raylib_cs.Color PixelAt(Vector2 canvasPoint)
+    {
+        var p = Viewport.ToWindow(canvasPoint);
+        return Raylib_cs.Raylib.GetImageColor(shot!.Value, (int)p.X, (int)p.Y);
+    }
+
+    /// <summary>How many screenshot pixels inside a canvas rectangle are dark.</summary>
+    public int DarkPixelsIn(RectF canvasRect)
+    {
+        var r = Viewport.ToWindow(canvasRect);
+        int count = 0;
+        for (int y = (int)r.Y; y < (int)r.Bottom; y++)
+            for (int x = (int)r.X; x < (int)r.Right; x++)
+            {
+                var c = Raylib_cs.Raylib.GetImageColor(shot!.Value, x, y);
+                if (c.R + c.G + c.B < 3 * 100) count++;
+            }
+        return count;
+    }
+
+    public void Dispose()
+    {
+        if (shot is { } image) Raylib_cs.Raylib.UnloadImage(image);
+        try { if (Directory.Exists(folder)) Directory.Delete(folder, true); } catch (IOException) { }
+    }
+}
+
+/// <summary>The window host draws the engine's draw list: shapes in their colours and shapes, text in real glyphs.</summary>
+public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
+{
+    private const string NoDisplay = "skipped: no display (set DISPLAY or run under xvfb-run)";
+
+    private readonly WindowFixture window;
+    private readonly ITestOutputHelper output;
+
+    public WindowSmokeTest(WindowFixture window, ITestOutputHelper output)
+    {
+        this.window = window;
+        this.output = output;
+    }
+
+    private bool Skipped()
+    {
+        if (WindowHost.DisplayAvailable) return false;
+        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", NoDisplay);
+        output.WriteLine(NoDisplay);
+        return true;
+    }
+
+    [Fact]
+    public void CardIsDrawnInItsColourAtItsCentre()
+    {
+        if (Skipped()) return;
+        var c = window.PixelAt(WindowFixture.Card.Centre);
+        Assert.InRange(c.R, WindowFixture.CardColor.R - 4, WindowFixture.CardColor.R + 4);
+        Assert.InRange(c.G, WindowFixture.CardColor.G - 4, WindowFixture.CardColor.G + 4);
+        Assert.InRange(c.B, WindowFixture.CardColor.B - 4, WindowFixture.CardColor.B + 4);
+    }
+
+    [Fact]
+    public void CardCornersAreRoundedAway()
+    {
+        if (Skipped()) return;
+        var corner = window.PixelAt(new Vector2(WindowFixture.Card.X + 3, WindowFixture.Card.Y + 3));
+        var background = UI.Color.Hex("#F4F1FB");
+        Assert.Equal((background.R, background.G, background.B), (corner.R, corner.G, corner.B));
+    }
+
+    [Theory]
+    [InlineData("Latin", 0.0f)]
+    [InlineData("Thai", 0.5f)]
+    public void LabelShowsDarkGlyphsInBothHalves(string script, float from)
+    {
+        if (Skipped()) return;
+        var t = WindowFixture.Text;
+        int dark = window.DarkPixelsIn(new RectF(t.X + t.Width * from, t.Y, t.Width / 2, t.Height));
+        Assert.True(dark > 150, $"{script} half of the label has only {dark} dark pixels");
+    }
+
+    [Theory]
+    [InlineData("สั")]
+    [InlineData("สี")]
+    [InlineData("ส่")]
+    [InlineData("สั่")]
+    public void ThaiMarksTakeNoWidth(string letterWithMarks)
+    {
+        if (Skipped()) return;
+        Assert.True(window.Widths["ส"] > 0);
+        Assert.Equal(window.Widths["ส"], window.Widths[letterWithMarks], 3);
+    }
+
+    [Fact]
+    public void MeasuringUsesTheLoadedFont()
+    {
+        if (Skipped()) return;
+        output.WriteLine(string.Join("\n", window.Log));
+        // The engine's stand-in measure is 0.55 of the size per character; a real font gives different widths per letter.
+        Assert.NotEqual(WindowFixture.Greeting.Length * 40 * 0.55f, window.Widths["Hello สวัสดี"], 1);
+        Assert.True(window.Widths["Hello สวัสดี"] > window.Widths["Hello"]);
+    }
+}

@@ -1,0 +1,84 @@
+using Platform;
+using Platform.Audio;
+using Platform.Audio.Backend;
+using Platform.Hosting;
+using Platform.Objects;
+using Platform.Views;
+using Soundboard.Catalogue;
+using Soundboard.Core;
+
+namespace Soundboard.Tests;
+
+/// <summary>A board scene on the headless host over a small catalogue made in code.</summary>
+public sealed class BoardFixture : IDisposable
+{
+    private readonly bool ownsFolder;
+
+    /// <summary>Starts a board over <paramref name="catalogue"/> in <paramref name="dataFolder"/> (a new temp folder when null).</summary>
+    public BoardFixture(LoadedCatalogue? catalogue = null, string? dataFolder = null, IAudioBackend? audio = null)
+    {
+        ownsFolder = dataFolder == null;
+        DataFolder = dataFolder ?? TempFolder();
+        Catalogue = catalogue ?? SmallCatalogue();
+        Host = new HeadlessHost(DataFolder, audio, contentFolder: Path.Combine(AppContext.BaseDirectory, "Content"));
+        App.Startup.Start(Host.Engine, Catalogue);
+        Host.Step(2);
+    }
+
+    /// <summary>The host to step.</summary>
+    public HeadlessHost Host { get; }
+    /// <summary>The engine.</summary>
+    public Engine Engine => Host.Engine;
+    /// <summary>Where the save file lives.</summary>
+    public string DataFolder { get; }
+    /// <summary>The catalogue in use.</summary>
+    public LoadedCatalogue Catalogue { get; }
+
+    /// <summary>The single view with this name.</summary>
+    public UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
+
+    /// <summary>A new empty temporary folder.</summary>
+    public static string TempFolder()
+    {
+        string p = Path.Combine(Path.GetTempPath(), "board-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(p);
+        return p;
+    }
+
+    /// <summary>A one-second 440 Hz tone.</summary>
+    public static AudioClip Tone(float seconds = 1f, string name = "tone")
+    {
+        int rate = 22050, n = (int)(rate * seconds);
+        var s = new float[n];
+        for (int i = 0; i < n; i++) s[i] = 0.5f * MathF.Sin(2 * MathF.PI * 440 * i / rate);
+        return new AudioClip(name, s, 1, rate);
+    }
+
+    /// <summary>Categories 0..count-1, each with <paramref name="sounds"/> one-second sounds, and three presets.</summary>
+    public static LoadedCatalogue SmallCatalogue(int count = 6, int sounds = 3, params AudioEffectInformation[] effects)
+    {
+        var cats = new List<AudioCategoryData>();
+        for (int c = 0; c < count; c++)
+        {
+            var data = new AudioCategoryData { audioCategory = (AudioCategory)c, audioCategoryName = $"Category {c}" };
+            for (int s = 0; s < sounds; s++)
+                data.audioInformationList.Add(new AudioInformation { guid = $"g{c}-{s}", audioName = $"Sound {c}.{s}", audioClip = Tone() });
+            cats.Add(data);
+        }
+        if (effects.Length == 0)
+            effects =
+            [
+                new AudioEffectInformation { audioEffectName = "Normal" },
+                new AudioEffectInformation { audioEffectName = "Cave", audioEffectPreset = AudioReverbPreset.Cave },
+                new AudioEffectInformation { audioEffectName = "Chipmunk", audioEffectPitch = 1.6f },
+            ];
+        return new LoadedCatalogue(cats, effects, () => Tone(0.04f, "click"), () => Tone(2f, "music"));
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (ownsFolder) try { Directory.Delete(DataFolder, true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,75 @@
+using Soundboard.Utilities;
+
+namespace Soundboard.Tests;
+
+public sealed class TextUtilsTests
+{
+    [Theory]
+    [InlineData("Short name", 15, "Short name")]
+    [InlineData("Exactly fifteen", 15, "Exactly fifteen")]
+    [InlineData("Sixteen chars!!!", 15, "Sixteen chars!!...")]
+    [InlineData("Stadium Air Horn Blast", 15, "Stadium Air Hor...")]
+    [InlineData("Fourteen chars horn blast", 15, "Fourteen chars...")]
+    [InlineData("   Leading spaces cut here", 15, "Leading spac...")]
+    [InlineData("   kept", 15, "   kept")]
+    [InlineData("abcdefghijklmnopqrstuvwxy", 25, "abcdefghijklmnopqrstuvwxy")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", 25, "abcdefghijklmnopqrstuvwxy...")]
+    [InlineData(null, 15, "")]
+    [InlineData("abc", -3, "...")]
+    [InlineData("abc", 0, "...")]
+    [InlineData("ab\U0001F600cd", 3, "ab...")]
+    public void Shorten(string? value, int max, string expected) => Assert.Equal(expected, TextUtils.Shorten(value, max));
+}
+
+public sealed class DelayedCallTests : IDisposable
+{
+    private readonly BoardFixture board = new();
+    private DelayedCallManager Manager => DelayedCallManager.instance!;
+
+    public void Dispose() => board.Dispose();
+
+    [Fact]
+    public void Zero_frames_runs_before_returning()
+    {
+        int runs = 0;
+        Manager.DelayedFramesCall(0, () => runs++);
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
+    public void One_frame_runs_on_the_next_frame_and_calls_are_not_merged()
+    {
+        int a = 0, b = 0;
+        Manager.DelayedFramesCall(1, () => a++);
+        Manager.DelayedFramesCall(1, () => b++);
+        Manager.DelayedFramesCall(1, null);
+        Assert.Equal((0, 0), (a, b));
+        board.Host.Step();
+        Assert.Equal((1, 1), (a, b));
+        board.Host.Step(3);
+        Assert.Equal((1, 1), (a, b));
+    }
+
+    [Fact]
+    public void Three_frames_wait_three_frames()
+    {
+        int runs = 0;
+        Manager.DelayedFramesCall(3, () => runs++);
+        board.Host.Step(2);
+        Assert.Equal(0, runs);
+        board.Host.Step();
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
+    public void A_call_is_dropped_when_the_manager_goes_inactive_first()
+    {
+        int runs = 0;
+        Manager.DelayedFramesCall(2, () => runs++);
+        Manager.GameObject.SetActive(false);
+        board.Host.Step(3);
+        Manager.GameObject.SetActive(true);
+        board.Host.Step(3);
+        Assert.Equal(0, runs);
+    }
+}
