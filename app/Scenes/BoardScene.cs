@@ -5,7 +5,10 @@ using Platform.Objects;
 using Platform.Scenes;
 using Platform.UI;
 using Platform.Views;
+using Platform.Audio;
+using Soundboard.Audio;
 using Soundboard.Catalogue;
+using Soundboard.Navigation;
 using Soundboard.Core;
 using Soundboard.Screens;
 using Soundboard.Utilities;
@@ -27,16 +30,51 @@ public static class BoardScene
         game.audioCategoryDataList = catalogue.Categories;
         new GameObject("DelayedCallManager").AddComponent<DelayedCallManager>();
 
+        BuildAudio(catalogue);
+        new GameObject("ActivatorManager").AddComponent<UI_ActivatorManager>();
+
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         Widgets.Box(canvas, Theme.Background, raycast: false);
 
         BuildHome(canvas, icons);
         BuildAudioSelection(canvas, icons);
-        StudioLayout.Build(canvas, icons, catalogue.Effects);
+        FavoritesLayout.Build(canvas, icons);
+        OrderLayout.Build(canvas, icons);
+        var studio = StudioLayout.Build(canvas, icons, catalogue.Effects);
+        studio.GameObject.AddComponent<UI_HideOnEscape>();
+
+        // In front of every screen: lets touches through while interaction is allowed.
+        var blocker = Widgets.Panel("InteractionBlocker", canvas);
+        Widgets.Box(blocker, Color.Clear, raycast: false);
+        blocker.AddComponent<UI_InteractionManager>();
     }
 
-    private static UIView View(GameObject o, ViewId id, bool startsHidden, ViewAnimation animation = ViewAnimation.SlideFromRight)
+    private static void BuildAudio(LoadedCatalogue catalogue)
+    {
+        var audio = new GameObject("AudioManager");
+        audio.AddComponent<AudioSource>();
+        var musicObject = new GameObject("Music", audio);
+        var music = musicObject.AddComponent<AudioSource>();
+        music.Clip = catalogue.Music();
+        music.Loop = true;
+        music.Volume = 0.6f;
+        music.PlayOnAwake = true;
+        var manager = audio.AddComponent<AudioManager>();
+        manager.bgmAudioSource = music;
+        manager.buttonClickSound = catalogue.Click();
+    }
+
+    /// <summary>Makes a view that the back key closes and that brings home back when it hides.</summary>
+    internal static UIView EscapableView(GameObject o, ViewId id)
+    {
+        var v = View(o, id, startsHidden: true);
+        o.AddComponent<UI_HideOnEscape>();
+        o.AddComponent<ReturnToView>().returnTo = ViewIds.Home;
+        return v;
+    }
+
+    internal static UIView View(GameObject o, ViewId id, bool startsHidden, ViewAnimation animation = ViewAnimation.SlideFromRight)
     {
         Widgets.Box(o, Theme.Background);
         var v = o.AddComponent<UIView>();
@@ -51,7 +89,13 @@ public static class BoardScene
     {
         var home = Widgets.Panel("Home", canvas);
         View(home, ViewIds.Home, startsHidden: false, ViewAnimation.Fade);
-        Widgets.Header(home, "Sound Board", out _);
+        Widgets.Header(home, "Sound Board", out var header);
+        var favorites = Widgets.RoundIconButton("Favorites", header, new(1, 0.5f), new(-116, 4), icons.Heart, "Favorites", Theme.PrimaryDark, Color.White);
+        favorites.OnClick.HideViews.Add(ViewIds.Home);
+        favorites.OnClick.ShowViews.Add(ViewIds.Favorites);
+        var order = Widgets.RoundIconButton("CategoryOrder", header, new(1, 0.5f), new(-44, 4), icons.Order, "CategoryOrder", Theme.PrimaryDark, Color.White);
+        order.OnClick.HideViews.Add(ViewIds.Home);
+        order.OnClick.ShowViews.Add(ViewIds.CategoryOrder);
         var list = ListScreen.Build(home, 3, new(157, 196));
         var manager = home.AddComponent<UI_HomeMenuManager>();
         manager.audioButtonsContainer = list.Grid;
@@ -62,16 +106,22 @@ public static class BoardScene
     private static void BuildAudioSelection(GameObject canvas, Icons icons)
     {
         var screen = Widgets.Panel("AudioSelection", canvas);
-        View(screen, ViewIds.AudioSelection, startsHidden: true);
+        EscapableView(screen, ViewIds.AudioSelection);
         var title = Widgets.Header(screen, "", out var header);
-        var back = Widgets.RoundIconButton("Back", header, new(0, 0.5f), new(48, 4), icons.Back, "Back", Theme.PrimaryDark, Color.White);
-        back.OnClick.HideViews.Add(ViewIds.AudioSelection);
-        back.OnClick.ShowViews.Add(ViewIds.Home);
+        BackButton(header, icons, ViewIds.AudioSelection);
         var list = ListScreen.Build(screen, 2, new(240, 222));
         var manager = screen.AddComponent<UI_AudioSelectionMenuManager>();
         manager.audioButtonsContainer = list.Grid;
         manager.audioButtonPrefab = Prefabs.SoundButton;
         manager.scrollRect = list.Scroll;
         manager.titleText = title;
+    }
+
+    /// <summary>The header's back button: closes its own view (which brings the previous screen back).</summary>
+    internal static UIButton BackButton(GameObject header, Icons icons, ViewId own)
+    {
+        var back = Widgets.RoundIconButton("Back", header, new(0, 0.5f), new(48, 4), icons.Back, "Back", Theme.PrimaryDark, Color.White);
+        back.OnClick.HideViews.Add(own);
+        return back;
     }
 }

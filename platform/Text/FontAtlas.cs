@@ -48,10 +48,11 @@ public sealed unsafe class FontAtlas : IDisposable
     public bool Has(int codepoint) =>
         indexOf.TryGetValue(codepoint, out int i) && (Font.Glyphs[i].AdvanceX > 0 || Font.Recs[i].Width > 0);
 
-    /// <summary>How far the pen moves after a code point, in this atlas's pixels; zero for Thai marks.</summary>
+    /// <summary>How far the pen moves after a code point, in this atlas's pixels; zero for Thai marks the face has.</summary>
     public float Advance(int codepoint)
     {
-        if (GlyphSet.IsThaiMark(codepoint)) return 0;
+        // A mark the face lacks is drawn as '?', which needs its own room.
+        if (GlyphSet.IsThaiMark(codepoint) && Has(codepoint)) return 0;
         int i = Index(codepoint);
         int advance = Font.Glyphs[i].AdvanceX;
         return advance != 0 ? advance : Font.Recs[i].Width + (owned ? 0 : 1);
@@ -64,7 +65,7 @@ public sealed unsafe class FontAtlas : IDisposable
         Raylib.DrawTextCodepoint(Font, Has(codepoint) ? codepoint : '?', position, pixelSize, color);
     }
 
-    private int Index(int codepoint) => indexOf.TryGetValue(codepoint, out int i) ? i : fallbackIndex;
+    private int Index(int codepoint) => Has(codepoint) ? indexOf[codepoint] : fallbackIndex;
 
     /// <inheritdoc />
     public void Dispose()

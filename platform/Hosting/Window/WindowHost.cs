@@ -46,6 +46,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>The colour behind everything, letterbox bars included.</summary>
     public UI.Color ClearColor { get; set; } = UI.Color.Hex("#F4F1FB");
 
+    /// <summary>Raised after each frame has been drawn, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
+    public event Action<int>? FrameDrawn;
+
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed class WindowHost : IDisposable
             Draw();
             if (screenshotAt?.Invoke(FrameCount) is { } shot) Save(shot);
             Raylib.EndDrawing();
+            FrameDrawn?.Invoke(FrameCount);
 
             if (maxFrames is int limit && FrameCount >= limit) break;
         }
@@ -89,6 +93,15 @@ public sealed class WindowHost : IDisposable
     {
         Raylib.ClearBackground(ClearColor.ToRaylib());
         renderer.Draw(Engine.Ui.Layout.DrawList, Viewport);
+    }
+
+    /// <summary>Saves what was last drawn as a PNG; call it from <see cref="FrameDrawn"/>.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Raylib.BeginDrawing();
+        Draw();
+        Save(path);
+        Raylib.EndDrawing();
     }
 
     private void Save(string path)

@@ -33,24 +33,15 @@ public sealed class WindowFixture : IDisposable
         string path = Path.Combine(folder, "shot.png");
         host.Run(BuildScene, maxFrames: 5, screenshotPath: path);
         Viewport = host.Viewport;
-        Measure = host.Engine.Ui.MeasureText;
-        WidthOf = s => host.Engine.Ui.MeasureText(s, 40, false);
-        Widths = new Dictionary<string, float>();
-        foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", "Hello สวัสดี" }) Widths[s] = WidthOf(s);
-        Log = host.Engine.Log.Recent.Select(e => e.ToString()).ToList();
+        // Fonts live only as long as the window, so measure while it is open.
+        foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
         shot = Raylib_cs.Raylib.LoadImage(path);
     }
 
     /// <summary>Where the canvas was in the window.</summary>
     public CanvasViewport Viewport { get; }
-    /// <summary>The host's text measure.</summary>
-    public Func<string, float, bool, float>? Measure { get; }
     /// <summary>Widths measured at 40 units while the window was open.</summary>
     public Dictionary<string, float> Widths { get; } = new();
-    /// <summary>The engine log of the run.</summary>
-    public List<string> Log { get; } = new();
-
-    private Func<string, float>? WidthOf { get; }
 
     private static void BuildScene(Engine engine)
     {
@@ -169,9 +160,8 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
     public void MeasuringUsesTheLoadedFont()
     {
         if (Skipped()) return;
-        output.WriteLine(string.Join("\n", window.Log));
         // The engine's stand-in measure is 0.55 of the size per character; a real font gives different widths per letter.
-        Assert.NotEqual(WindowFixture.Greeting.Length * 40 * 0.55f, window.Widths["Hello สวัสดี"], 1);
-        Assert.True(window.Widths["Hello สวัสดี"] > window.Widths["Hello"]);
+        Assert.NotEqual(WindowFixture.Greeting.Length * 40 * 0.55f, window.Widths[WindowFixture.Greeting], 1);
+        Assert.True(window.Widths[WindowFixture.Greeting] > window.Widths["Hello"]);
     }
 }

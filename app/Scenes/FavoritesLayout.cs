@@ -1,0 +1,43 @@
+using System.Numerics;
+using App.Ui;
+using Platform.Objects;
+using Platform.UI;
+using Soundboard.Screens;
+
+namespace App.Scenes;
+
+/// <summary>The favourites view: the list, or a short hint when there is nothing in it yet.</summary>
+public static class FavoritesLayout
+{
+    /// <summary>Builds the view under the canvas.</summary>
+    public static UI_FavoriteMenuManager Build(GameObject canvas, Icons icons)
+    {
+        var screen = Widgets.Panel("Favorites", canvas);
+        BoardScene.EscapableView(screen, ViewIds.Favorites);
+        Widgets.Header(screen, "Favourites", out var header);
+        BoardScene.BackButton(header, icons, ViewIds.Favorites);
+
+        var favs = Widgets.Panel("FavsScreen", screen);
+        var list = ListScreen.Build(favs, 2, new(240, 222));
+
+        var empty = Widgets.Panel("NoFavScreen", screen, 40, Theme.HeaderHeight, 40, 0);
+        var heart = Widgets.Icon(empty, "Heart", icons.Heart, new(120, 120), Theme.Accent);
+        heart.GameObject.Rect.Place(new(0.5f, 0), new(0.5f, 0.5f), new(0, 250), new(120, 120));
+        var title = new GameObject("Title", empty);
+        title.Rect.TopBand(340, 44);
+        Widgets.Text(title, "No favourites yet", 30, Theme.Text, bold: true);
+        var hint = new GameObject("Hint", empty);
+        hint.Rect.TopBand(396, 90);
+        var hintLabel = Widgets.Text(hint, "Open a sound and tap the heart at the top of the studio to keep it here.", 22, Theme.Muted);
+        hintLabel.Wrap = true;
+        empty.SetActive(false);
+
+        var manager = screen.AddComponent<UI_FavoriteMenuManager>();
+        manager.audioButtonsContainer = list.Grid;
+        manager.audioButtonPrefab = Prefabs.SoundButton;
+        manager.scrollRect = list.Scroll;
+        manager.FavsScreen = favs;
+        manager.noFavScreen = empty;
+        return manager;
+    }
+}

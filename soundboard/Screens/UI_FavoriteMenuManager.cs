@@ -1,0 +1,72 @@
+using Platform.Objects;
+using Platform.UI;
+using Platform.Views;
+using Soundboard.Catalogue;
+using Soundboard.Core;
+using Soundboard.Studio;
+using Soundboard.Utilities;
+
+namespace Soundboard.Screens;
+
+/// <summary>The favourites screen: the favourite sounds in catalogue order, brought in line each time it shows.</summary>
+public sealed class UI_FavoriteMenuManager : Behaviour
+{
+    /// <summary>Where sound buttons are made.</summary>
+    public GameObject audioButtonsContainer = null!;
+    /// <summary>The sound button template.</summary>
+    public Prefab audioButtonPrefab = null!;
+    /// <summary>The scroll view.</summary>
+    public ScrollRect scrollRect = null!;
+    /// <summary>Shown when there is at least one favourite.</summary>
+    public GameObject FavsScreen = null!;
+    /// <summary>Shown when there is none.</summary>
+    public GameObject noFavScreen = null!;
+    /// <summary>The favourites as last read.</summary>
+    public List<AudioInformation> favoriteAudios = new();
+    /// <summary>The buttons made and not yet destroyed, in creation order.</summary>
+    public List<UI_AudioButtonReferenceHolder> audioButtons = new();
+    /// <summary>Set once the layout's placeholders are gone.</summary>
+    public bool isCleared;
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        if (!isCleared)
+        {
+            isCleared = true;
+            foreach (var child in audioButtonsContainer.Children.ToList()) child.Destroy();
+        }
+        favoriteAudios = GameManager.instance!.GetFavoritesAudioInformation();
+        if (favoriteAudios.Count == 0)
+        {
+            noFavScreen.SetActive(true);
+            FavsScreen.SetActive(false);
+            return;
+        }
+        FavsScreen.SetActive(true);
+        noFavScreen.SetActive(false);
+
+        foreach (var sound in favoriteAudios)
+            if (!audioButtons.Any(h => h.audioButtonGuid == sound.guid)) CreateAudioButton(sound);
+        for (int i = 0; i < favoriteAudios.Count; i++)
+            audioButtons.FirstOrDefault(h => h.audioButtonGuid == favoriteAudios[i].guid)?.GameObject.SetSiblingIndex(i);
+        foreach (var stale in audioButtons.Where(h => favoriteAudios.All(s => s.guid != h.audioButtonGuid)).ToList())
+        {
+            audioButtons.Remove(stale);
+            stale.GameObject.Destroy();
+        }
+        DelayedCallManager.instance!.DelayedFramesCall(1, () => ScrollReset.ScrollToTop(scrollRect));
+    }
+
+    private void CreateAudioButton(AudioInformation audioInformation)
+    {
+        var category = GameManager.instance!.GetAudioCategoryData(audioInformation.guid);
+        var holder = Engine.Instantiate(audioButtonPrefab, audioButtonsContainer).GetComponent<UI_AudioButtonReferenceHolder>()!;
+        holder.audioButtonGuid = audioInformation.guid;
+        holder.audioNameText.Text = TextUtils.Shorten(audioInformation.audioName, 15);
+        holder.audioImage.Sprite = audioInformation.audioSprite ?? category?.audioCategoryImage;
+        if (audioInformation.fill) UI_AudioSelectionMenuManager.StretchOverParent(holder.audioImage);
+        audioButtons.Add(holder);
+        holder.button.GetOrAddBehaviour(UIButtonTrigger.Click).Event.AddListener(() => UI_StudioMenuManager.instance!.SetupUI(audioInformation, category!));
+    }
+}
