@@ -56,7 +56,6 @@ public sealed class Lifecycle
 
     internal void HierarchyActivityChanged(GameObject root, bool active)
     {
-        if (suspended > 0 && active) return;
         Walk(root);
 
         void Walk(GameObject o)
@@ -68,7 +67,8 @@ public sealed class Lifecycle
                 if (c is not Behaviour b || b.IsDestroyed) continue;
                 if (active)
                 {
-                    if (suspended > 0) continue;
+                    // During a build, objects that already lived (kept ones) wait with the rest.
+                    if (suspended > 0) { if (!queued.Contains(b)) queued.Add(b); continue; }
                     Wake(b);
                 }
                 else
@@ -83,8 +83,10 @@ public sealed class Lifecycle
 
     internal void BehaviourEnabledChanged(Behaviour b)
     {
-        if (!b.GameObject.ActiveInHierarchy || suspended > 0) return;
-        if (b.Enabled) Wake(b); else Sleep(b);
+        if (!b.GameObject.ActiveInHierarchy) return;
+        if (!b.Enabled) Sleep(b);
+        else if (suspended > 0) { if (!queued.Contains(b)) queued.Add(b); }
+        else Wake(b);
     }
 
     internal void Destroy(GameObject o)

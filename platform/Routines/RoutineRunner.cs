@@ -54,8 +54,20 @@ public sealed class RoutineRunner
             if (r.IsDone) continue;
             // A routine yielding one frame in the frame it began resumes on the next frame, not this one.
             if (frameStarted == engine.Time.FrameCount && startedThisFrame.Contains(r)) continue;
-            if (r.Wait != null && !r.Wait.Ready(engine)) continue;
+            if (r.Wait != null && !Ready(r)) continue;
             Step(r);
+        }
+    }
+
+    // A wait's condition is user code too; one that throws ends its routine, not the frame.
+    private bool Ready(Routine r)
+    {
+        try { return r.Wait!.Ready(engine); }
+        catch (Exception e)
+        {
+            engine.Log.Exception(e, $"Wait of a routine of {r.Owner.GetType().Name} on \"{r.Owner.GameObject}\"");
+            Stop(r);
+            return false;
         }
     }
 

@@ -18,17 +18,17 @@ public class Probe : Behaviour
         if (ThrowIn == step) throw new InvalidOperationException($"{Id} fails in {step}");
     }
 
-    protected override void Awake() { Note("Awake"); OnAwake?.Invoke(this); }
-    protected override void OnEnable() => Note("OnEnable");
-    protected override void OnDisable() => Note("OnDisable");
-    protected override void Start() => Note("Start");
-    protected override void Update()
+    protected internal override void Awake() { Note("Awake"); OnAwake?.Invoke(this); }
+    protected internal override void OnEnable() => Note("OnEnable");
+    protected internal override void OnDisable() => Note("OnDisable");
+    protected internal override void Start() => Note("Start");
+    protected internal override void Update()
     {
         Updates++;
         OnUpdate?.Invoke(this);
         if (ThrowIn == "Update") throw new InvalidOperationException($"{Id} fails in Update");
     }
-    protected override void OnDestroy() => Note("OnDestroy");
-    protected override void OnApplicationPause(bool paused) => Note($"Pause({paused})");
-    protected override void OnApplicationFocus(bool focused) => Note($"Focus({focused})");
+    protected internal override void OnDestroy() => Note("OnDestroy");
+    protected internal override void OnApplicationPause(bool paused) => Note($"Pause({paused})");
+    protected internal override void OnApplicationFocus(bool focused) => Note($"Focus({focused})");
 }
