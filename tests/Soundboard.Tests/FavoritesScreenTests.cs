@@ -1,0 +1,107 @@
+using Platform.Views;
+using Soundboard.Core;
+using Soundboard.Screens;
+using Soundboard.Studio;
+
+namespace Soundboard.Tests;
+
+public sealed class FavoritesScreenTests : IDisposable
+{
+    private readonly BoardFixture board = new(BoardFixture.SmallCatalogue(4, 3));
+    private UI_FavoriteMenuManager Screen => board.View("Favorites").GetComponent<UI_FavoriteMenuManager>()!;
+
+    public void Dispose() => board.Dispose();
+
+    private void Show()
+    {
+        board.View("Favorites").Show();
+        board.Host.StepSeconds(0.5);
+    }
+
+    private void Hide()
+    {
+        board.View("Favorites").Hide();
+        board.Host.StepSeconds(0.5);
+    }
+
+    private string[] Shown() => Screen.audioButtonsContainer.Children.Where(c => !c.IsDestroying)
+        .Select(c => c.GetComponent<UI_AudioButtonReferenceHolder>()!.audioButtonGuid).ToArray();
+
+    [Fact]
+    public void With_no_favourites_the_empty_state_shows()
+    {
+        Show();
+        Assert.True(Screen.noFavScreen.ActiveSelf);
+        Assert.False(Screen.FavsScreen.ActiveSelf);
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
+    public void Favourites_show_in_catalogue_order_and_stale_ones_leave_while_the_others_stay()
+    {
+        GameManager.UpdateFavorites(true, "g2-0");
+        GameManager.UpdateFavorites(true, "g0-1");
+        GameManager.UpdateFavorites(true, "g1-2");
+        Show();
+        Assert.Equal(["g0-1", "g1-2", "g2-0"], Shown());
+        Assert.True(Screen.FavsScreen.ActiveSelf);
+        Assert.False(Screen.noFavScreen.ActiveSelf);
+        var kept = Screen.audioButtons.Single(h => h.audioButtonGuid == "g2-0");
+
+        Hide();
+        GameManager.UpdateFavorites(false, "g1-2");
+        GameManager.UpdateFavorites(true, "g0-0");
+        Show();
+        Assert.Equal(["g0-0", "g0-1", "g2-0"], Shown());
+        Assert.Same(kept, Screen.audioButtons.Single(h => h.audioButtonGuid == "g2-0"));
+    }
+
+    [Fact]
+    public void Removing_the_last_favourite_shows_the_empty_state_and_keeps_old_buttons_until_the_next_list()
+    {
+        GameManager.UpdateFavorites(true, "g1-1");
+        Show();
+        Hide();
+        GameManager.UpdateFavorites(false, "g1-1");
+        Show();
+        Assert.True(Screen.noFavScreen.ActiveSelf);
+        Assert.Single(Screen.audioButtons);
+        Hide();
+        GameManager.UpdateFavorites(true, "g3-0");
+        Show();
+        Assert.Equal(["g3-0"], Shown());
+    }
+
+    [Fact]
+    public void The_same_sound_in_two_categories_gets_one_button_that_opens_the_first()
+    {
+        var shared = board.Catalogue.Categories[3].audioInformationList[0];
+        board.Catalogue.Categories[1].audioInformationList.Add(shared);
+        GameManager.UpdateFavorites(true, shared.guid);
+        Show();
+        Assert.Single(Shown());
+        board.Host.Click(Screen.audioButtons[0].GameObject);
+        board.Host.StepSeconds(0.5);
+        Assert.Equal(VisibilityState.Visible, board.View("Studio").Visibility);
+        Assert.Equal(shared.guid, UI_StudioMenuManager.instance!.audioGuid);
+        Assert.Same(board.Catalogue.Categories[1].audioCategoryImage, UI_StudioMenuManager.instance!.audioImage.Sprite);
+    }
+
+    [Fact]
+    public void Unmarking_in_the_studio_removes_the_button_on_return()
+    {
+        GameManager.UpdateFavorites(true, "g0-0");
+        GameManager.UpdateFavorites(true, "g1-0");
+        Show();
+        board.Host.Click(Screen.audioButtons[0].GameObject);
+        board.Host.StepSeconds(0.5);
+        var studio = UI_StudioMenuManager.instance!;
+        board.Host.Click(studio.favButton.GameObject);
+        board.View("Studio").Hide();
+        board.Host.StepSeconds(0.5);
+        // The favourites view stayed open under the studio; the list is brought in line the next time it shows.
+        Hide();
+        Show();
+        Assert.Equal(["g1-0"], Shown());
+    }
+}
