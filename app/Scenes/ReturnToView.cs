@@ -12,8 +12,13 @@ public sealed class ReturnToView : Behaviour
     /// <inheritdoc />
     protected override void Awake() => GetComponent<UIView>()!.OnVisibilityChanged.AddPersistentListener(OnVisibilityChanged);
 
+    private bool returned;
+
     private void OnVisibilityChanged(VisibilityState state)
     {
-        if (state is VisibilityState.Hiding or VisibilityState.Hidden) Engine.Ui.Views.Show(returnTo);
+        // Once per close: an animated hide returns as it starts, an instant one when it ends. A second return
+        // at the end of an animated hide would reopen the screen under whatever the user opened meanwhile.
+        if (state == VisibilityState.Hiding || (state == VisibilityState.Hidden && !returned)) Engine.Ui.Views.Show(returnTo);
+        returned = state == VisibilityState.Hiding;
     }
 }

@@ -77,6 +77,22 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
+    public void Opening_another_screen_while_one_is_still_closing_keeps_home_closed()
+    {
+        var home = board.View("Home");
+        var favoritesButton = home.GameObject.Find("Favorites")!;
+        board.Host.Click(favoritesButton);
+        board.Host.StepSeconds(0.5);
+        board.Host.PressBack();
+        board.Host.Step(2);
+        board.Host.Click(home.GameObject.Find("CategoryOrder")!);
+        board.Host.StepSeconds(0.6);
+        Assert.Equal(VisibilityState.Hidden, board.View("Favorites").Visibility);
+        Assert.Equal(VisibilityState.Hidden, home.Visibility);
+        Assert.Equal(VisibilityState.Visible, board.View("CategoryOrder").Visibility);
+    }
+
+    [Fact]
     public void A_view_reporting_visible_twice_is_listed_once()
     {
         var view = board.View("Favorites");
