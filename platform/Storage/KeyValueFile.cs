@@ -107,6 +107,9 @@ public sealed class KeyValueFile
     private string KeepAside(string label, bool move = false)
     {
         string aside = $"{Path}.{label}-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        // Two files damaged in the same millisecond must not collide, or the second would stay in place and be overwritten.
+        for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++)
+            aside = $"{Path}.{label}-{DateTime.UtcNow:yyyyMMddTHHmmssfff}-{n}";
         try
         {
             if (move) File.Move(Path, aside, overwrite: false);

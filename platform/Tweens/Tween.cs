@@ -21,8 +21,11 @@ public sealed class Tween
     /// <summary>Length in seconds.</summary>
     public float Duration { get; }
 
+    // Summed in double: float deltas summed in float leave 60 frames of 1/60 s short of one second.
+    private double elapsed;
+
     /// <summary>Seconds run so far.</summary>
-    public float Elapsed { get; private set; }
+    public float Elapsed => (float)elapsed;
 
     /// <summary>The curve applied.</summary>
     public Ease Ease { get; private set; } = Easing.Default;
@@ -55,8 +58,8 @@ public sealed class Tween
 
     internal void Step(float scaledDelta, float unscaledDelta)
     {
-        Elapsed += IgnoreTimeScale ? unscaledDelta : scaledDelta;
-        float t = Duration <= 0 ? 1 : Math.Min(1, Elapsed / Duration);
+        elapsed += IgnoreTimeScale ? unscaledDelta : scaledDelta;
+        float t = Duration <= 0 || elapsed >= Duration - 1e-6 ? 1 : (float)(elapsed / Duration);
         apply(Easing.Evaluate(Ease, t));
         if (t >= 1) Finish();
     }

@@ -9,6 +9,7 @@ public sealed class ScrollRect : Behaviour, IScrollHandler, IDragHandler
 {
     private float position = 1f;
     private float velocity;
+    private int lastDragFrame = -1;
 
     /// <summary>The moving child.</summary>
     public GameObject? Content { get; set; }
@@ -36,6 +37,7 @@ public sealed class ScrollRect : Behaviour, IScrollHandler, IDragHandler
     {
         ScrollBy(-delta.Y);
         velocity = Time.UnscaledDeltaTime > 0 ? -delta.Y / Time.UnscaledDeltaTime : 0;
+        lastDragFrame = Time.FrameCount;
     }
 
     /// <inheritdoc />
@@ -47,6 +49,8 @@ public sealed class ScrollRect : Behaviour, IScrollHandler, IDragHandler
     /// <inheritdoc />
     protected internal override void Update()
     {
+        // A pointer held still has no speed left, so letting go after a pause does not fling.
+        if (Engine.Input.PointerHeld && lastDragFrame != Time.FrameCount) velocity = 0;
         // A flick keeps gliding for a moment after the pointer lets go.
         if (Engine.Input.PointerHeld || MathF.Abs(velocity) < 5) { if (!Engine.Input.PointerHeld) velocity = 0; return; }
         ScrollBy(velocity * Time.UnscaledDeltaTime);

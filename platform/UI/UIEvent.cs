@@ -39,7 +39,8 @@ public sealed class UIEvent<T>
 public sealed class UIEvent
 {
     private readonly UIEvent<bool> inner = new();
-    private readonly Dictionary<Action, Action<bool>> map = new();
+    // One wrapper per add, so a listener added twice needs two removes, as with the typed event.
+    private readonly List<(Action Listener, Action<bool> Wrapper)> map = new();
 
     /// <summary>Adds a listener that belongs to the scene data.</summary>
     public void AddPersistentListener(Action a) => inner.AddPersistentListener(_ => a());
@@ -48,14 +49,17 @@ public sealed class UIEvent
     public void AddListener(Action a)
     {
         Action<bool> w = _ => a();
-        map[a] = w;
+        map.Add((a, w));
         inner.AddListener(w);
     }
 
     /// <summary>Removes one run-time listener.</summary>
     public void RemoveListener(Action a)
     {
-        if (map.Remove(a, out var w)) inner.RemoveListener(w);
+        int i = map.FindLastIndex(m => m.Listener == a);
+        if (i < 0) return;
+        inner.RemoveListener(map[i].Wrapper);
+        map.RemoveAt(i);
     }
 
     /// <summary>Removes every run-time listener.</summary>

@@ -35,5 +35,5 @@ public sealed class UiSystem
 
     internal void ProcessInput() => Pointer.Process();
 
-    internal void Tick() => BackButton.Tick(engine.Input.BackKeyDown);
+    internal void Tick() => BackButton.Tick(engine.Input.BackKeyDown, engine.Log);
 }

@@ -24,8 +24,14 @@ public sealed class BackButtonService
     /// <summary>Raised when the back key goes down while the service is enabled.</summary>
     public event Action? BackPressed;
 
-    internal void Tick(bool backKeyDown)
+    internal void Tick(bool backKeyDown, Platform.Logging.Log log)
     {
-        if (backKeyDown && IsEnabled) BackPressed?.Invoke();
+        if (!backKeyDown || !IsEnabled || BackPressed == null) return;
+        // Each handler is app code; one that throws must not stop the others or the frame.
+        foreach (var handler in BackPressed.GetInvocationList().Cast<Action>())
+        {
+            try { handler(); }
+            catch (Exception e) { log.Exception(e, "Back button handler"); }
+        }
     }
 }

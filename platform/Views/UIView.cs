@@ -46,7 +46,12 @@ public sealed class UIView : Behaviour
     protected internal override void OnAttached() => Engine.Ui.Views.Register(this);
 
     /// <inheritdoc />
-    protected internal override void OnDestroy() => Engine.Ui.Views.Unregister(this);
+    protected internal override void OnDestroy()
+    {
+        // Tweens outlive objects; a view gone mid-transition must not pose or report again.
+        transition?.Kill();
+        Engine.Ui.Views.Unregister(this);
+    }
 
     /// <summary>Sets the starting state from scene data, without events or signals.</summary>
     public void StartHidden()
