@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using App.Scenes;
 using Platform;
 using Platform.Audio.Backend;
@@ -14,11 +15,13 @@ public static class AppMain
     public const string AppFolder = "soundboard";
 
     /// <summary>Runs the app; returns the process exit code.</summary>
-    /// <remarks>Options: --frames N (quit after N frames), --screenshot PATH (save the last frame), --content DIR.</remarks>
+    /// <remarks>Options: --frames N (quit after N frames), --screenshot PATH (save the last frame), --content DIR,
+    /// --report-first-frame (print "first-frame-ms N", the time from process start to the first drawn frame, and quit).</remarks>
     public static int Run(string[] args)
     {
         int? frames = null;
         string? screenshot = null;
+        bool reportFirstFrame = false;
         string content = Path.Combine(AppContext.BaseDirectory, "Content");
         for (int i = 0; i < args.Length; i++)
         {
@@ -27,8 +30,9 @@ public static class AppMain
                 case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], out int n) && n > 0: frames = n; i++; break;
                 case "--screenshot" when i + 1 < args.Length: screenshot = Path.GetFullPath(args[++i]); break;
                 case "--content" when i + 1 < args.Length: content = Path.GetFullPath(args[++i]); break;
+                case "--report-first-frame": reportFirstFrame = true; break;
                 default:
-                    Console.Error.WriteLine($"Unknown option \"{args[i]}\". Options: --frames N, --screenshot PATH, --content DIR.");
+                    Console.Error.WriteLine($"Unknown option \"{args[i]}\". Options: --frames N, --screenshot PATH, --content DIR, --report-first-frame.");
                     return 64;
             }
         }
@@ -48,6 +52,12 @@ public static class AppMain
             log.Error($"The sound catalogue cannot be used: {e.Message}");
             Console.Error.WriteLine($"The sound catalogue cannot be used: {e.Message}");
             return 2;
+        }
+        if (reportFirstFrame)
+        {
+            frames = 1;
+            host.FrameDrawn += _ =>
+                Console.WriteLine($"first-frame-ms {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
         }
         return host.Run(engine => Startup.Start(engine, catalogue), frames, screenshot);
     }
