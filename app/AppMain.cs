@@ -37,14 +37,18 @@ public static class AppMain
             }
         }
 
+        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} main");
         string data = EngineOptions.UserDataFolder(AppFolder);
         Directory.CreateDirectory(data);
         var log = new Log(Path.Combine(data, "log.txt"));
         log.Info($"Sound board starting; data in {data}");
 
+        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} log");
         var audio = AudioBackends.OpenDevice(log.Info);
         var options = new EngineOptions { DataFolder = data, ContentFolder = content, Audio = audio, Log = log };
+        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} audio");
         using var host = new WindowHost(options, "Sound Board");
+        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} window");
         LoadedCatalogue catalogue;
         try { catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources); }
         catch (CatalogueException e)
@@ -53,12 +57,13 @@ public static class AppMain
             Console.Error.WriteLine($"The sound catalogue cannot be used: {e.Message}");
             return 2;
         }
+        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} catalogue");
         if (reportFirstFrame)
         {
             frames = 1;
             host.FrameDrawn += _ =>
                 Console.WriteLine($"first-frame-ms {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
         }
-        return host.Run(engine => Startup.Start(engine, catalogue), frames, screenshot);
+        return host.Run(engine => { Startup.Start(engine, catalogue); Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} started"); }, frames, screenshot);
     }
 }

@@ -34,7 +34,7 @@ public static class FavoritesLayout
 
         var manager = screen.AddComponent<UI_FavoriteMenuManager>();
         manager.audioButtonsContainer = list.Grid;
-        manager.audioButtonPrefab = Prefabs.SoundButton;
+        manager.audioButtonPrefab = Prefabs.FavoriteSoundButton;
         manager.scrollRect = list.Scroll;
         manager.FavsScreen = favs;
         manager.noFavScreen = empty;

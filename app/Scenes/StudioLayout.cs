@@ -27,6 +27,8 @@ public static class StudioLayout
         uiView.Animation = ViewAnimation.SlideFromBottom;
         uiView.StartsHidden = true;
 
+        // Opened from the favourites, the studio takes their place and brings them back when it closes.
+        view.AddComponent<ReturnToView>().returnTo = ViewIds.Favorites;
         var source = view.AddComponent<AudioSource>();
         var zone = view.AddComponent<AudioReverbZone>();
 

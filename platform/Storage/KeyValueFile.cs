@@ -42,8 +42,10 @@ public sealed class KeyValueFile
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {
-            log.Warning($"{what}: the value under \"{key}\" in {Path} is not a {typeof(T).Name} ({e.Message}); using the default.");
-            KeepAside("wrong-type");
+            // The file stays readable for the other keys; a copy keeps the bad value from being lost at the next write.
+            string aside = KeepAside("wrong-type");
+            string kept = File.Exists(aside) ? $"the file is kept aside as {aside}" : "the file could not be kept aside";
+            log.Warning($"{what}: the value under \"{key}\" in {Path} has the wrong type ({e.Message}); {kept}; using the default.");
             return fallback;
         }
     }

@@ -87,8 +87,9 @@ public sealed class UIButton : Selectable, IPointerClickHandler
         if (b != null && b.Enabled)
         {
             b.Event.Invoke();
-            foreach (var id in b.HideViews) Engine.Ui.Views.Hide(id, b.InstantViews);
+            // Shows first, so a screen that closes can see what is opening in its place.
             foreach (var id in b.ShowViews) Engine.Ui.Views.Show(id, b.InstantViews);
+            foreach (var id in b.HideViews) Engine.Ui.Views.Hide(id, b.InstantViews);
         }
         if (t is UIButtonTrigger.Click or UIButtonTrigger.DoubleClick or UIButtonTrigger.LongClick)
             Engine.Ui.ButtonStream.Send(new UIButtonSignalData(ButtonCategory, ButtonName, t, 0, this));

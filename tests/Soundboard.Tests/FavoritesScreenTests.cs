@@ -14,6 +14,7 @@ public sealed class FavoritesScreenTests : IDisposable
 
     private void Show()
     {
+        board.View("Home").Hide();
         board.View("Favorites").Show();
         board.Host.StepSeconds(0.5);
     }
@@ -92,16 +93,21 @@ public sealed class FavoritesScreenTests : IDisposable
     {
         GameManager.UpdateFavorites(true, "g0-0");
         GameManager.UpdateFavorites(true, "g1-0");
+        GameManager.UpdateFavorites(true, "g2-0");
         Show();
-        board.Host.Click(Screen.audioButtons[0].GameObject);
+        var last = Screen.audioButtons.Single(h => h.audioButtonGuid == "g2-0");
+        board.Host.Click(Screen.audioButtons[1].GameObject);
         board.Host.StepSeconds(0.5);
+        Assert.Equal(VisibilityState.Visible, board.View("Studio").Visibility);
+        Assert.Equal(VisibilityState.Hidden, board.View("Favorites").Visibility);
         var studio = UI_StudioMenuManager.instance!;
+        Assert.Equal("g1-0", studio.audioGuid);
         board.Host.Click(studio.favButton.GameObject);
-        board.View("Studio").Hide();
+        board.Host.PressBack();
         board.Host.StepSeconds(0.5);
-        // The favourites view stayed open under the studio; the list is brought in line the next time it shows.
-        Hide();
-        Show();
-        Assert.Equal(["g1-0"], Shown());
+        Assert.Equal(VisibilityState.Visible, board.View("Favorites").Visibility);
+        Assert.Equal(VisibilityState.Hidden, board.View("Home").Visibility);
+        Assert.Equal(["g0-0", "g2-0"], Shown());
+        Assert.Same(last, Screen.audioButtons.Single(h => h.audioButtonGuid == "g2-0"));
     }
 }

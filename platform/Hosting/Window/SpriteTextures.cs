@@ -24,14 +24,18 @@ internal sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    private Texture2D? Load(Sprite sprite)
+    public static double LoadMs; public static int Loads;
+    private Texture2D? Load(Sprite sprite) { var sw=System.Diagnostics.Stopwatch.StartNew(); try { Loads++; return Load0(sprite);} finally { LoadMs+=sw.Elapsed.TotalMilliseconds; } }
+    private Texture2D? Load0(Sprite sprite)
     {
         if (!File.Exists(sprite.Path))
         {
             log.Warning($"Picture \"{sprite.Name}\" not found at {sprite.Path}; drawing a placeholder.");
             return null;
         }
+        var sw=System.Diagnostics.Stopwatch.StartNew();
         var texture = Raylib.LoadTexture(sprite.Path);
+        double a=sw.Elapsed.TotalMilliseconds;
         if (!Raylib.IsTextureValid(texture))
         {
             log.Warning($"Picture \"{sprite.Name}\" could not be loaded from {sprite.Path}; drawing a placeholder.");
@@ -39,6 +43,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         // Mipmaps keep large pictures smooth when drawn small.
         Raylib.GenTextureMipmaps(ref texture);
+        Console.Error.WriteLine($"tex {texture.Width}x{texture.Height} load {a:F1} mip {sw.Elapsed.TotalMilliseconds-a:F1}");
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         loaded.Add((sprite, texture));

@@ -67,13 +67,17 @@ public sealed class WindowHost : IDisposable
         {
             state.Poll();
             input.Read(Viewport);
+            var sw=System.Diagnostics.Stopwatch.StartNew();
             Engine.RunFrame(Raylib.GetFrameTime());
+            Console.Error.WriteLine($"runframe {sw.Elapsed.TotalMilliseconds:F0} fonts {Text.FontAtlas.LoadMs:F0}/{Text.FontAtlas.Loads}"); sw.Restart();
             FrameCount++;
 
             Raylib.BeginDrawing();
             Draw();
             if (screenshotAt?.Invoke(FrameCount) is { } shot) Save(shot);
+            Console.Error.WriteLine($"draw {sw.Elapsed.TotalMilliseconds:F0} fonts {Text.FontAtlas.LoadMs:F0}/{Text.FontAtlas.Loads} tex {SpriteTextures.LoadMs:F0}/{SpriteTextures.Loads}"); sw.Restart();
             Raylib.EndDrawing();
+            Console.Error.WriteLine($"end {sw.Elapsed.TotalMilliseconds:F0}");
             FrameDrawn?.Invoke(FrameCount);
 
             if (maxFrames is int limit && FrameCount >= limit) break;
