@@ -37,33 +37,40 @@ public static class AppMain
             }
         }
 
-        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} main");
         string data = EngineOptions.UserDataFolder(AppFolder);
         Directory.CreateDirectory(data);
         var log = new Log(Path.Combine(data, "log.txt"));
         log.Info($"Sound board starting; data in {data}");
 
-        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} log");
+        string manifest = Path.Combine(content, "catalogue.json");
+        // Checked before the window opens, so a bad catalogue is reported even where no window can open.
+        try { CatalogueLoader.Check(manifest); }
+        catch (CatalogueException e) { return Refuse(log, $"The sound catalogue cannot be used: {e.Message}", 2); }
+
         var audio = AudioBackends.OpenDevice(log.Info);
         var options = new EngineOptions { DataFolder = data, ContentFolder = content, Audio = audio, Log = log };
-        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} audio");
-        using var host = new WindowHost(options, "Sound Board");
-        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} window");
+        WindowHost opened;
+        try { opened = new WindowHost(options, "Sound Board"); }
+        catch (InvalidOperationException e) { return Refuse(log, e.Message, 3); }
+        using var host = opened;
         LoadedCatalogue catalogue;
-        try { catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources); }
-        catch (CatalogueException e)
-        {
-            log.Error($"The sound catalogue cannot be used: {e.Message}");
-            Console.Error.WriteLine($"The sound catalogue cannot be used: {e.Message}");
-            return 2;
-        }
-        Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} catalogue");
+        try { catalogue = CatalogueLoader.Load(manifest, host.Engine.Resources); }
+        catch (CatalogueException e) { return Refuse(log, $"The sound catalogue cannot be used: {e.Message}", 2); }
         if (reportFirstFrame)
         {
             frames = 1;
             host.FrameDrawn += _ =>
                 Console.WriteLine($"first-frame-ms {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
         }
-        return host.Run(engine => { Startup.Start(engine, catalogue); Console.Error.WriteLine($"T {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} started"); }, frames, screenshot);
+        return host.Run(engine => Startup.Start(engine, catalogue), frames, screenshot);
+    }
+
+    /// <summary>Reports why the app cannot start as one line on stderr (and in the log file); returns <paramref name="exitCode"/>.</summary>
+    private static int Refuse(Log log, string message, int exitCode)
+    {
+        log.Console = false;
+        log.Error(message);
+        Console.Error.WriteLine(message);
+        return exitCode;
     }
 }

@@ -28,9 +28,7 @@ public sealed unsafe class FontAtlas : IDisposable
     public bool IsBuiltIn => !owned;
 
     /// <summary>Rasterises the glyph set from a file, or gives raylib's built-in font when the file is missing or fails to load.</summary>
-    public static double LoadMs; public static int Loads;
-    public static FontAtlas Load(string? path, int pixelSize) { var sw=System.Diagnostics.Stopwatch.StartNew(); try { Loads++; return Load0(path,pixelSize);} finally { LoadMs+=sw.Elapsed.TotalMilliseconds; } }
-    private static FontAtlas Load0(string? path, int pixelSize)
+    public static FontAtlas Load(string? path, int pixelSize)
     {
         if (path != null && File.Exists(path))
         {

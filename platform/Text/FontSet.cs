@@ -27,9 +27,11 @@ public sealed class FontSet : IDisposable
     public string Ellipsis(bool bold) => Face(bold).Has(GlyphSet.Ellipsis) ? "\u2026" : "...";
 
     /// <summary>Finds and loads the faces; needs an open window, since atlases are textures.</summary>
-    public static FontSet Load(Log log, FontLocator? locator = null)
+    public static FontSet Load(Log log, FontLocator? locator = null) => Load(log, (locator ?? new FontLocator(log)).Locate());
+
+    /// <summary>Loads the faces of files already located; needs an open window, since atlases are textures.</summary>
+    public static FontSet Load(Log log, FontFiles files)
     {
-        var files = (locator ?? new FontLocator(log)).Locate();
         var regular = new FontFace(files.Regular);
         if (regular.IsBuiltIn && files.Regular != null) log.Warning($"Font {files.Regular} failed to load; using raylib's built-in font.");
         var bold = files.Bold == null || files.Bold == files.Regular ? regular : new FontFace(files.Bold);

@@ -8,14 +8,19 @@ namespace Soundboard.Catalogue;
 /// <remarks>Clips are checked by their header only and decoded when first played.</remarks>
 public static class CatalogueLoader
 {
+    /// <summary>Checks the manifest and every file it names without an engine; throws like <see cref="Load"/>.</summary>
+    public static void Check(string manifestPath) => Load(manifestPath, null);
+
     /// <summary>Loads the manifest at <paramref name="manifestPath"/>; throws <see cref="CatalogueException"/> naming the file and entry for a bad one.</summary>
-    public static LoadedCatalogue Load(string manifestPath, ResourceStore resources)
+    /// <remarks>Without <paramref name="resources"/> pictures and clips are read straight from disk, uncached.</remarks>
+    public static LoadedCatalogue Load(string manifestPath, ResourceStore? resources)
     {
         string file = Path.GetFileName(manifestPath);
         if (!File.Exists(manifestPath)) throw new CatalogueException(manifestPath, "manifest", "file not found");
         CatalogueManifest? m;
         try { m = JsonSerializer.Deserialize<CatalogueManifest>(File.ReadAllText(manifestPath)); }
         catch (JsonException e) { throw new CatalogueException(manifestPath, "manifest", $"not valid JSON ({e.Message})"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new CatalogueException(manifestPath, "manifest", $"cannot be read ({e.Message})"); }
         if (m?.Categories == null || m.Categories.Count == 0) throw new CatalogueException(manifestPath, "categories", "no categories");
         string root = Path.GetDirectoryName(Path.GetFullPath(manifestPath))!;
 
@@ -23,10 +28,12 @@ public static class CatalogueLoader
         var categories = new List<AudioCategoryData>();
         for (int i = 0; i < m.Categories.Count; i++)
         {
-            var c = m.Categories[i];
+            var c = m.Categories[i] ?? throw new CatalogueException(manifestPath, $"categories[{i}]", "no entry (null)");
             string where = $"categories[{i}] ({c.Category ?? "?"})";
-            if (!Enum.TryParse<AudioCategory>(c.Category, ignoreCase: false, out var cat) || !Enum.IsDefined(cat) || int.TryParse(c.Category, out _))
+            // Only a name exactly as declared: Enum.Parse would also take numbers and comma-joined names.
+            if (c.Category == null || !Enum.GetNames<AudioCategory>().Contains(c.Category, StringComparer.Ordinal))
                 throw new CatalogueException(manifestPath, where, $"unknown category \"{c.Category}\"");
+            var cat = Enum.Parse<AudioCategory>(c.Category);
             var data = new AudioCategoryData
             {
                 audioCategory = cat,
@@ -36,7 +43,7 @@ public static class CatalogueLoader
             var sounds = c.Sounds ?? new();
             for (int j = 0; j < sounds.Count; j++)
             {
-                var s = sounds[j];
+                var s = sounds[j] ?? throw new CatalogueException(manifestPath, $"{where} sound {j}", "no entry (null)");
                 string sw = $"{where} sound {j} \"{s.Name}\"";
                 if (string.IsNullOrWhiteSpace(s.Guid)) throw new CatalogueException(manifestPath, sw, "no guid");
                 if (!guids.Add(s.Guid)) throw new CatalogueException(manifestPath, sw, $"duplicate guid {s.Guid}");
@@ -47,7 +54,7 @@ public static class CatalogueLoader
                     audioName = s.Name ?? "",
                     fill = s.Fill,
                     audioSprite = s.Picture == null ? null : Picture(s.Picture, sw, required: true),
-                    clipLoader = () => resources.LoadClip(clipPath),
+                    clipLoader = () => LoadClip(clipPath),
                 });
             }
             categories.Add(data);
@@ -57,7 +64,7 @@ public static class CatalogueLoader
         var effects = new AudioEffectInformation[m.Effects.Count];
         for (int i = 0; i < m.Effects.Count; i++)
         {
-            var e = m.Effects[i];
+            var e = m.Effects[i] ?? throw new CatalogueException(manifestPath, $"effects[{i}]", "no entry (null)");
             string where = $"effects[{i}] ({e.Name})";
             if (e.Preset < 0 || e.Preset > 27) throw new CatalogueException(manifestPath, where, $"reverb preset {e.Preset} is not 0 to 27");
             if (!(e.Pitch > 0) || float.IsInfinity(e.Pitch)) throw new CatalogueException(manifestPath, where, $"pitch {e.Pitch} must be above 0");
@@ -72,7 +79,9 @@ public static class CatalogueLoader
 
         string click = ClipFile(m.Click, "click");
         string music = ClipFile(m.Music, "music");
-        return new LoadedCatalogue(categories, effects, () => resources.LoadClip(click), () => resources.LoadClip(music));
+        return new LoadedCatalogue(categories, effects, () => LoadClip(click), () => LoadClip(music));
+
+        AudioClip LoadClip(string full) => resources?.LoadClip(full) ?? ClipLoader.Load(full);
 
         string Resolve(string? rel, string where, string what)
         {
@@ -88,7 +97,13 @@ public static class CatalogueLoader
         string ClipFile(string? rel, string where)
         {
             string full = Resolve(rel, where, "clip");
-            if (!LooksLikeAudio(full)) throw new CatalogueException(manifestPath, where, $"clip \"{rel}\" is not a WAV or OGG audio file");
+            bool audio;
+            try { audio = LooksLikeAudio(full); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new CatalogueException(manifestPath, where, $"clip \"{rel}\" cannot be read ({e.Message})");
+            }
+            if (!audio) throw new CatalogueException(manifestPath, where, $"clip \"{rel}\" is not a WAV or OGG audio file");
             return full;
         }
 
@@ -96,8 +111,17 @@ public static class CatalogueLoader
         {
             if (rel == null && !required) return null;
             string full = Resolve(rel, where, "picture");
-            try { return resources.LoadSprite(full); }
+            try
+            {
+                if (resources != null) return resources.LoadSprite(full);
+                var (w, h) = ImageInfo.ReadPngSize(full);
+                return new Platform.UI.Sprite(Path.GetFileNameWithoutExtension(full), full, w, h);
+            }
             catch (InvalidDataException) { throw new CatalogueException(manifestPath, where, $"picture \"{rel}\" is not a PNG image"); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new CatalogueException(manifestPath, where, $"picture \"{rel}\" cannot be read ({e.Message})");
+            }
         }
     }
 

@@ -24,26 +24,24 @@ internal sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    public static double LoadMs; public static int Loads;
-    private Texture2D? Load(Sprite sprite) { var sw=System.Diagnostics.Stopwatch.StartNew(); try { Loads++; return Load0(sprite);} finally { LoadMs+=sw.Elapsed.TotalMilliseconds; } }
-    private Texture2D? Load0(Sprite sprite)
+    private Texture2D? Load(Sprite sprite)
     {
         if (!File.Exists(sprite.Path))
         {
             log.Warning($"Picture \"{sprite.Name}\" not found at {sprite.Path}; drawing a placeholder.");
             return null;
         }
-        var sw=System.Diagnostics.Stopwatch.StartNew();
-        var texture = Raylib.LoadTexture(sprite.Path);
-        double a=sw.Elapsed.TotalMilliseconds;
+        // Mipmaps keep large pictures smooth when drawn small. They are made on the CPU: a software GL (a virtual
+        // display) compiles a shader for every new picture size it mips, which held the first frame up by a fifth of a second.
+        var image = Raylib.LoadImage(sprite.Path);
+        if (Raylib.IsImageValid(image)) Raylib.ImageMipmaps(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(texture))
         {
             log.Warning($"Picture \"{sprite.Name}\" could not be loaded from {sprite.Path}; drawing a placeholder.");
             return null;
         }
-        // Mipmaps keep large pictures smooth when drawn small.
-        Raylib.GenTextureMipmaps(ref texture);
-        Console.Error.WriteLine($"tex {texture.Width}x{texture.Height} load {a:F1} mip {sw.Elapsed.TotalMilliseconds-a:F1}");
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         loaded.Add((sprite, texture));

@@ -22,17 +22,26 @@ public sealed class WindowHost : IDisposable
     /// <summary>Opens the window, creates the engine and loads the fonts.</summary>
     public WindowHost(EngineOptions options, string title, int width = 540, int height = 960)
     {
+        // raylib crashes instead of failing when GLFW finds no display, so that case is refused before it starts.
+        if (!DisplayAvailable)
+            throw new InvalidOperationException("No display to open a window on: set DISPLAY or WAYLAND_DISPLAY (or run under xvfb-run).");
+        Engine = new Engine(options);
+        // fontconfig answers through child processes; ask it while the window opens, which takes longer.
+        var fontFiles = Task.Run(() => new FontLocator(Engine.Log).Locate());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window; is a display available?");
+        if (!Raylib.IsWindowReady())
+        {
+            Engine.Dispose();
+            throw new InvalidOperationException("Could not open a window; is a display available?");
+        }
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(180, 320);
 
-        Engine = new Engine(options);
-        fonts = FontSet.Load(Engine.Log);
+        fonts = FontSet.Load(Engine.Log, fontFiles.Result);
         Engine.Ui.MeasureText = fonts.Measure;
         textures = new SpriteTextures(Engine.Log);
         renderer = new DrawListRenderer(fonts, textures);
@@ -67,17 +76,13 @@ public sealed class WindowHost : IDisposable
         {
             state.Poll();
             input.Read(Viewport);
-            var sw=System.Diagnostics.Stopwatch.StartNew();
             Engine.RunFrame(Raylib.GetFrameTime());
-            Console.Error.WriteLine($"runframe {sw.Elapsed.TotalMilliseconds:F0} fonts {Text.FontAtlas.LoadMs:F0}/{Text.FontAtlas.Loads}"); sw.Restart();
             FrameCount++;
 
             Raylib.BeginDrawing();
             Draw();
             if (screenshotAt?.Invoke(FrameCount) is { } shot) Save(shot);
-            Console.Error.WriteLine($"draw {sw.Elapsed.TotalMilliseconds:F0} fonts {Text.FontAtlas.LoadMs:F0}/{Text.FontAtlas.Loads} tex {SpriteTextures.LoadMs:F0}/{SpriteTextures.Loads}"); sw.Restart();
             Raylib.EndDrawing();
-            Console.Error.WriteLine($"end {sw.Elapsed.TotalMilliseconds:F0}");
             FrameDrawn?.Invoke(FrameCount);
 
             if (maxFrames is int limit && FrameCount >= limit) break;

@@ -1,0 +1,109 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Platform.Logging;
+using Soundboard.Core;
+
+namespace Robustness.Tests;
+
+/// <summary>A damaged save or settings file starts the board from the defaults, is logged and kept aside unchanged.</summary>
+public sealed class DamagedFileTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var file in new[] { "save.json", "settings.json" })
+            foreach (var damage in new[] { "truncated", "nul", "random", "empty", "wrong type" })
+                cases.Add(file, damage);
+        return cases;
+    }
+
+    private static byte[] Damaged(string file, string damage) => damage switch
+    {
+        "truncated" => Encoding.UTF8.GetBytes(file == "save.json" ? "{\"favorites\": [\"g0-1\", \"g1-" : "{\"tMusic\": 0, \"tSou"),
+        "nul" => new byte[512],
+        "random" => RandomBytes(700),
+        "empty" => [],
+        "wrong type" => Encoding.UTF8.GetBytes(file == "save.json"
+            ? "{\"favorites\": \"g0-1\", \"audioSortOrder\": [1]}"
+            : "{\"tMusic\": \"loud\"}"),
+        _ => throw new ArgumentOutOfRangeException(nameof(damage)),
+    };
+
+    private static byte[] RandomBytes(int n)
+    {
+        var bytes = new byte[n];
+        new Random(7).NextBytes(bytes);
+        return bytes;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_board_starts_from_the_defaults_and_keeps_the_file_aside(string file, string damage)
+    {
+        byte[] bytes = Damaged(file, damage);
+        string path = data[file];
+        File.WriteAllBytes(path, bytes);
+
+        using var board = new HeadlessBoard(data.Path);
+        if (file == "save.json") Assert.Empty(GameManager.favorites);
+        else Assert.Equal(1, board.Engine.Prefs.GetInt("tMusic", 1));
+
+        var asides = Directory.GetFiles(data.Path, file + ".*").Where(f => f != path).ToArray();
+        Assert.True(asides.Length == 1, $"kept aside: {string.Join(", ", asides.Select(Path.GetFileName))}");
+        string aside = asides[0];
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(board.Problems, e => e.Message.Contains(path) && e.Message.Contains(aside)
+            && (e.Message.Contains("damaged") || e.Message.Contains("kept aside")));
+
+        // A later save writes a new file and leaves the kept one alone.
+        if (file == "save.json") GameManager.UpdateFavorites(true, "g1-0");
+        else board.Engine.Prefs.SetInt("tMusic", 0);
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        var saved = Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(path)));
+        if (file == "save.json") Assert.Equal(["g1-0"], saved["favorites"]!.AsArray().Select(n => (string)n!));
+        else Assert.Equal(0, (int)saved["tMusic"]!);
+        Assert.DoesNotContain(board.Engine.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("could not"));
+    }
+
+    [Theory]
+    [InlineData("1e10")]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("[1]")]
+    [InlineData("{\"on\": 1}")]
+    [InlineData("99999999999999999999999999")]
+    public void An_odd_setting_reads_as_the_default(string value)
+    {
+        File.WriteAllText(data["settings.json"], $"{{\"tMusic\": {value}}}");
+        using var board = new HeadlessBoard(data.Path);
+        Assert.Equal(1, board.Engine.Prefs.GetInt("tMusic", 1));
+    }
+
+    [Theory]
+    [InlineData("{\"favorites\": [null, \"g0-0\"], \"audioSortOrder\": [1]}")]
+    [InlineData("{\"favorites\": [\"g0-0\"], \"audioSortOrder\": [999, -1, 1, 1]}")]
+    [InlineData("{\"favorites\": [\"g0-0\", \"g0-0\"], \"audioSortOrder\": [\"AmongUs\"]}")]
+    public void Odd_saved_lists_start_a_working_board(string json)
+    {
+        File.WriteAllText(data["save.json"], json);
+        using var board = new HeadlessBoard(data.Path);
+        board.Host.Step(10);
+        GameManager.UpdateFavorites(true, "g1-1");
+        board.Host.Step(2);
+        Assert.Contains("g1-1", GameManager.favorites);
+        Assert.DoesNotContain(board.Engine.Log.Recent, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_wrong_type_keeps_the_other_saved_values()
+    {
+        File.WriteAllText(data["save.json"], "{\"favorites\": 42, \"audioSortOrder\": [1]}");
+        using var board = new HeadlessBoard(data.Path);
+        Assert.Empty(GameManager.favorites);
+        Assert.Equal([(Soundboard.Catalogue.AudioCategory)1], GameManager.audioSortOrder);
+    }
+}
