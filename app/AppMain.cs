@@ -43,19 +43,20 @@ public static class AppMain
         log.Info($"Sound board starting; data in {data}");
 
         string manifest = Path.Combine(content, "catalogue.json");
-        // Checked before the window opens, so a bad catalogue is reported even where no window can open.
-        try { CatalogueLoader.Check(manifest); }
-        catch (CatalogueException e) { return Refuse(log, $"The sound catalogue cannot be used: {e.Message}", 2); }
+        // The catalogue is read while the window opens; each clip is decoded later, when its sound is first opened.
+        var reading = Task.Run(() => CatalogueLoader.Load(manifest, resources: null));
 
         var audio = AudioBackends.OpenDevice(log.Info);
         var options = new EngineOptions { DataFolder = data, ContentFolder = content, Audio = audio, Log = log };
         WindowHost opened;
         try { opened = new WindowHost(options, "Sound Board"); }
-        catch (InvalidOperationException e) { return Refuse(log, e.Message, 3); }
+        catch (InvalidOperationException e)
+        {
+            // A bad catalogue is the more useful thing to hear about, even where no window can open.
+            return Catalogue(reading, out _) is string bad ? Refuse(log, bad, 2) : Refuse(log, e.Message, 3);
+        }
         using var host = opened;
-        LoadedCatalogue catalogue;
-        try { catalogue = CatalogueLoader.Load(manifest, host.Engine.Resources); }
-        catch (CatalogueException e) { return Refuse(log, $"The sound catalogue cannot be used: {e.Message}", 2); }
+        if (Catalogue(reading, out var catalogue) is string problem) return Refuse(log, problem, 2);
         if (reportFirstFrame)
         {
             frames = 1;
@@ -63,6 +64,14 @@ public static class AppMain
                 Console.WriteLine($"first-frame-ms {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
         }
         return host.Run(engine => Startup.Start(engine, catalogue), frames, screenshot);
+    }
+
+    /// <summary>Waits for the catalogue; returns why it cannot be used, or null.</summary>
+    private static string? Catalogue(Task<LoadedCatalogue> reading, out LoadedCatalogue catalogue)
+    {
+        catalogue = null!;
+        try { catalogue = reading.GetAwaiter().GetResult(); return null; }
+        catch (CatalogueException e) { return $"The sound catalogue cannot be used: {e.Message}"; }
     }
 
     /// <summary>Reports why the app cannot start as one line on stderr (and in the log file); returns <paramref name="exitCode"/>.</summary>

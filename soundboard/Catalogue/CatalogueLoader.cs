@@ -8,8 +8,6 @@ namespace Soundboard.Catalogue;
 /// <remarks>Clips are checked by their header only and decoded when first played.</remarks>
 public static class CatalogueLoader
 {
-    /// <summary>Checks the manifest and every file it names without an engine; throws like <see cref="Load"/>.</summary>
-    public static void Check(string manifestPath) => Load(manifestPath, null);
 
     /// <summary>Loads the manifest at <paramref name="manifestPath"/>; throws <see cref="CatalogueException"/> naming the file and entry for a bad one.</summary>
     /// <remarks>Without <paramref name="resources"/> pictures and clips are read straight from disk, uncached.</remarks>

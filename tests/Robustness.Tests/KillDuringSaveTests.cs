@@ -71,11 +71,11 @@ public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper out
         }
 
         output.WriteLine($"{rounds} kills: {killedAfterWrites} after a returned save, {killedMidWrite} with the save in flight already on disk");
-        Assert.True(killedAfterWrites > rounds / 2, $"only {killedAfterWrites} of {rounds} kills came after a save had returned");
+        Assert.Equal(rounds, killedAfterWrites);
         Assert.Empty(Directory.GetFiles(data.Path, "save.json.damaged-*"));
     }
 
-    /// <summary>Starts the child, waits for it to be ready, kills it after the delay and returns every line it printed.</summary>
+    /// <summary>Starts the child, waits for its first returned save, kills it after the delay and returns every line it printed.</summary>
     private List<string> RunAndKill(int round, int delayMs)
     {
         using var child = Process.Start(DotnetProcess.StartInfo(DotnetProcess.SaveChildDll, [data.Path, round.ToString()]))!;
@@ -86,7 +86,8 @@ public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper out
             while (child.StandardOutput.ReadLine() is { } line)
             {
                 lock (lines) lines.Add(line);
-                if (line == "ready") ready.Set();
+                // The delay runs from the first returned save, so every kill lands among the saves however busy the machine is.
+                if (line.StartsWith("fav ")) ready.Set();
             }
         });
         var stderr = child.StandardError.ReadToEndAsync();
