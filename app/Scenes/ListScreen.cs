@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
+using Soundboard.Layout;
 
 namespace App.Scenes;
 
@@ -20,11 +21,17 @@ public sealed record ListScreen(ScrollRect Scroll, GameObject Grid)
         grid.Rect.AnchorMax = new(1, 0);
         grid.Rect.Pivot = new(0.5f, 0);
         grid.Rect.AnchoredPosition = Vector2.Zero;
+        // Exactly the viewport's width: the cells are sized to it.
+        grid.Rect.SizeDelta = Vector2.Zero;
         var layout = grid.AddComponent<GridLayoutGroup>();
         layout.ConstraintCount = columns;
         layout.CellSize = cell;
         layout.Spacing = new(14, 14);
         layout.Padding = new(16, 18, 16, 28);
+        // The columns fill the width exactly, keeping the card's proportions.
+        var fit = grid.AddComponent<AdjustGridLayoutCellSize>();
+        fit.ratioMode = RatioMode.Fixed;
+        fit.cellRatio = cell.Y / cell.X;
         scroll.Content = grid;
         return new ListScreen(scroll, grid);
     }

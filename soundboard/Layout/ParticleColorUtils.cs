@@ -1,0 +1,24 @@
+using Platform.Particles;
+using Platform.UI;
+
+namespace Soundboard.Layout;
+
+/// <summary>Sets the start colours of a particle effect and its sub-emitters.</summary>
+public static class ParticleColorUtils
+{
+    /// <summary>Gives every particle system under <paramref name="root"/>, inactive ones and the root included, one constant start colour.</summary>
+    public static void SetStartColor(ParticleSystem root, Color color)
+    {
+        foreach (var system in root.GameObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+            system.StartColor = new MinMaxGradient(color);
+    }
+
+    /// <summary>Gives the i-th active particle system under <paramref name="root"/>, in hierarchy order, the i-th start colour.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The list has fewer entries than there are systems; the earlier systems keep their new colours.</exception>
+    public static void SetStartColors(ParticleSystem root, List<MinMaxGradient> startColors)
+    {
+        var systems = root.GameObject.GetComponentsInChildren<ParticleSystem>();
+        for (int i = 0; i < systems.Count; i++)
+            systems[i].StartColor = startColors[i];
+    }
+}
