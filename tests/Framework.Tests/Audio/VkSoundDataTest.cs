@@ -1,0 +1,204 @@
+using System.Numerics;
+using Platform.Audio;
+using Platform.Objects;
+using Platform.Randomness;
+using Platform.Spatial;
+
+namespace Framework.Tests.Audio;
+
+public sealed class VkSoundDataTest : IDisposable
+{
+    private readonly SoundBankFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void Initialize_makes_35_named_sources_under_the_bank_with_their_placement()
+    {
+        Assert.Equal(35, f.Canary.Children.Count);
+        for (int i = 0; i < 35; i++)
+        {
+            var holder = f.Canary.Children[i];
+            Assert.Equal("Sound Effect Source " + i, holder.Name);
+            Assert.NotNull(holder.GetComponent<AudioSource>());
+            var spatial = holder.GetComponent<AudioSpatialSettings>()!;
+            Assert.Equal(0, spatial.DopplerLevel);
+            Assert.Equal(800, spatial.MaxDistance);
+            Assert.Equal(0.5f, spatial.SpatialBlend);
+            Assert.Equal(AudioRolloffMode.Linear, spatial.RolloffMode);
+        }
+    }
+
+    [Fact]
+    public void An_effect_sounds_once_a_frame_and_again_after_the_reset_with_its_next_variant()
+    {
+        var first = f.Bank.PlaySoundById("click", Vector2.Zero, false);
+        var second = f.Bank.PlaySoundById("click", Vector2.Zero, false);
+
+        Assert.Same(f.Source(0), first);
+        Assert.True(first!.IsPlaying);
+        Assert.Equal("click_a", first.Clip!.Name);
+        Assert.Null(second);
+
+        f.Host.Step();
+        f.Bank.ResetPlayStatus();
+        var third = f.Bank.PlaySoundById("click", Vector2.Zero, false);
+
+        // The refused call took no source: the replay is on the next one.
+        Assert.Same(f.Source(1), third);
+        Assert.Equal("click_b", third!.Clip!.Name);
+    }
+
+    [Fact]
+    public void The_gate_is_per_effect()
+    {
+        Assert.NotNull(f.Bank.PlaySoundById("click", Vector2.Zero, false));
+        Assert.NotNull(f.Bank.PlaySoundById("coin", Vector2.Zero, false));
+    }
+
+    [Fact]
+    public void Variants_are_played_in_turn_and_wrap_around()
+    {
+        var played = new List<string>();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            played.Add(f.Bank.PlaySoundById("click", Vector2.Zero, false)!.Clip!.Name);
+            f.Host.Step();
+            f.Bank.ResetPlayStatus();
+        }
+
+        Assert.Equal(["click_a", "click_b", "click_c", "click_a"], played);
+    }
+
+    [Fact]
+    public void The_36th_play_takes_the_first_source_back_and_cuts_off_its_sound()
+    {
+        var long_ = SoundBankFixture.Clip("long", seconds: 5);
+        f.Bank.GameClips.Insert(0, long_);
+        var first = f.Bank.PlaySound("long", Vector2.Zero, false);
+        for (int i = 1; i < 35; i++) f.Bank.PlaySound("thud", Vector2.Zero, false);
+        f.Host.Step();
+        Assert.True(first.IsPlaying);
+
+        var again = f.Bank.PlaySoundById("coin", Vector2.Zero, false);
+
+        Assert.Same(first, again);
+        Assert.Equal("Sound Effect Source 0", again!.GameObject.Name);
+        Assert.Equal("coin", again.Clip!.Name);
+        Assert.Equal(0, again.Time, 3);
+    }
+
+    [Fact]
+    public void Both_plays_share_one_rotation()
+    {
+        Assert.Same(f.Source(0), f.Bank.PlaySound("thud", Vector2.Zero, false));
+        Assert.Same(f.Source(1), f.Bank.PlaySoundById("coin", Vector2.Zero, false));
+        Assert.Same(f.Source(2), f.Bank.PlaySound("whoosh", Vector2.Zero, false));
+    }
+
+    [Fact]
+    public void A_plain_play_has_whole_pitch_even_after_a_random_one_on_the_same_source()
+    {
+        GlobalRandom.SetSource(() => 1f);
+        f.Bank.PlaySound("thud", Vector2.Zero, true);
+        for (int i = 1; i < 35; i++) f.Bank.PlaySound("thud", Vector2.Zero, false);
+        Assert.Equal(1.25f, f.Source(0).Pitch);
+
+        var plain = f.Bank.PlaySoundById("coin", Vector2.Zero, false);
+
+        Assert.Same(f.Source(0), plain);
+        Assert.Equal(1f, plain!.Pitch);
+        Assert.Equal(1f, plain.Volume);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.75f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(1f, 1.25f)]
+    public void A_random_pitch_spreads_the_draw_over_three_quarters_to_five_quarters(float draw, float pitch)
+    {
+        GlobalRandom.SetSource(() => draw);
+
+        Assert.Equal(pitch, f.Bank.PlaySoundById("coin", Vector2.Zero, true)!.Pitch, 5);
+        Assert.Equal(pitch, f.Bank.PlaySound("thud", Vector2.Zero, true).Pitch, 5);
+    }
+
+    [Fact]
+    public void Random_pitches_stay_within_range()
+    {
+        GlobalRandom.InitState(7);
+        var pitches = Enumerable.Range(0, 200).Select(_ => f.Bank.PlaySound("thud", Vector2.Zero, true).Pitch).ToList();
+
+        Assert.All(pitches, p => Assert.InRange(p, 0.75f, 1.25f));
+        Assert.True(pitches.Distinct().Count() > 100);
+    }
+
+    [Fact]
+    public void A_game_clip_is_found_by_name_the_first_of_that_name_winning()
+    {
+        var source = f.Bank.PlaySound("whoosh", Vector2.Zero, false);
+
+        Assert.Same(f.Bank.GameClips[0], source.Clip);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void An_unknown_clip_name_plays_a_second_of_silence_and_still_advances()
+    {
+        var source = f.Bank.PlaySound("nothing by this name", Vector2.Zero, false);
+
+        var clip = source.Clip!;
+        Assert.Equal("noClip", clip.Name);
+        Assert.Equal((44100, 1, 44100), (clip.Frames, clip.Channels, clip.SampleRate));
+        Assert.All(clip.Samples, s => Assert.Equal(0f, s));
+        Assert.True(source.IsPlaying);
+        Assert.Same(f.Source(1), f.Bank.PlaySound("thud", Vector2.Zero, false));
+    }
+
+    [Fact]
+    public void An_unknown_effect_id_fails_and_changes_nothing()
+    {
+        Assert.Throws<KeyNotFoundException>(() => f.Bank.PlaySoundById("nope", Vector2.Zero, false));
+
+        Assert.Same(f.Source(0), f.Bank.PlaySoundById("click", Vector2.Zero, false));
+    }
+
+    [Fact]
+    public void The_played_source_moves_to_the_point_at_the_main_cameras_depth()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        Transform.Of(camera).LocalPosition = new Vector3(3, 4, -10);
+
+        var source = f.Bank.PlaySoundById("coin", new Vector2(12.5f, -7f), false)!;
+
+        Assert.Equal(new Vector3(12.5f, -7f, -10f), Transform.Of(source.GameObject).ChainPosition());
+    }
+
+    [Fact]
+    public void Without_a_main_camera_the_depth_is_zero()
+    {
+        var untagged = new GameObject("Other Camera");
+        untagged.AddComponent<Camera>();
+        Transform.Of(untagged).LocalPosition = new Vector3(0, 0, -10);
+
+        var source = f.Bank.PlaySound("thud", new Vector2(1, 2), false);
+
+        Assert.Equal(new Vector3(1, 2, 0), Transform.Of(source.GameObject).ChainPosition());
+    }
+
+    [Fact]
+    public void Plays_make_no_objects_or_sources()
+    {
+        int before = f.Canary.GetComponentsInChildren<Component>(includeInactive: true).Count;
+        for (int i = 0; i < 100; i++)
+        {
+            f.Bank.PlaySoundById("click", Vector2.Zero, true);
+            f.Bank.PlaySound("missing", Vector2.Zero, true);
+            f.Bank.ResetPlayStatus();
+        }
+
+        Assert.Equal(35, f.Canary.Children.Count);
+        Assert.Equal(before, f.Canary.GetComponentsInChildren<Component>(includeInactive: true).Count);
+    }
+}
