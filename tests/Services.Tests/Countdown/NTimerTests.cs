@@ -1,0 +1,221 @@
+using System.Globalization;
+using Platform.Objects;
+using Platform.UI;
+using Services.Countdown;
+using Services.Tests.Diagnostics;
+
+namespace Services.Tests.Countdown;
+
+public class NTimerTests : IDisposable
+{
+    private const string Key = "dailyGift";
+    private readonly HostScope scope = new();
+    private readonly ManualClock clock = ManualClock.Bangkok();
+
+    public void Dispose() => scope.Dispose();
+
+    private (NTimer Timer, Label Text, Button Button) Build()
+    {
+        var root = new GameObject("gift");
+        var text = new GameObject("time", root).AddComponent<Label>();
+        var button = new GameObject("claim", root).AddComponent<Button>();
+        var timer = root.AddComponent<NTimer>();
+        timer.timerText = text;
+        timer.button = button;
+        timer.keyTimmer = Key;
+        timer.Clock = clock;
+        return (timer, text, button);
+    }
+
+    private string Stored => scope.Engine.Prefs.GetString(Key, "0");
+
+    [Fact]
+    public void A_fresh_key_runs_out_on_the_first_frame_hiding_the_text_and_unlocking_the_button()
+    {
+        var (timer, text, button) = Build();
+        button.Interactable = false;
+
+        scope.Host.Step();
+
+        Assert.False(text.GameObject.ActiveSelf);
+        Assert.True(button.Interactable);
+        Assert.True(timer.remainingSeconds <= 0);
+        Assert.False(scope.Engine.Prefs.HasKey(Key));
+    }
+
+    [Fact]
+    public void Two_minutes_count_down_from_00_01_59_and_the_end_time_is_stored_and_logged_at_once()
+    {
+        var (timer, text, button) = Build();
+        scope.Host.Step();
+
+        timer.StartTimer(2);
+        var end = clock.GetLocalNow() + TimeSpan.FromMinutes(2);
+
+        Assert.Equal(PackedDateTime.Pack(end).ToString(CultureInfo.InvariantCulture), Stored);
+        Assert.True(scope.Logged("Save time " + end.DateTime.ToString(CultureInfo.CurrentCulture)));
+        Assert.True(text.GameObject.ActiveSelf);
+        Assert.False(button.Interactable);
+
+        scope.Host.Step();
+        Assert.Equal("00:01:59", text.Text);
+        scope.Host.StepSeconds(60);
+        Assert.Equal("00:00:59", text.Text);
+    }
+
+    [Fact]
+    public void The_stored_form_is_the_runtimes_binary_local_date_time()
+    {
+        var now = DateTime.Now;
+        Assert.Equal(now.ToBinary(), PackedDateTime.Pack(new DateTimeOffset(now)));
+        Assert.Equal(new DateTimeOffset(now).UtcTicks, PackedDateTime.Unpack(now.ToBinary(), TimeZoneInfo.Local).UtcTicks);
+        Assert.Equal(DateTimeOffset.MinValue, PackedDateTime.Unpack(0, TimeZoneInfo.Local));
+    }
+
+    [Theory]
+    [InlineData(10, 20)]
+    [InlineData(29, 1)]
+    public void A_countdown_goes_on_after_a_restart_with_the_time_away_taken_off(int secondsAway, int secondsLeft)
+    {
+        var (timer, _, _) = Build();
+        scope.Host.Step();
+        timer.StartTimerSeconds(30, null, "#0:00");
+        scope.Host.Step(3);
+
+        scope.Restart();
+        clock.Advance(TimeSpan.FromSeconds(secondsAway));
+        var (again, text, button) = Build();
+        scope.Host.Step();
+
+        Assert.InRange(again.remainingSeconds, secondsLeft - 0.05, secondsLeft);
+        Assert.True(text.GameObject.ActiveSelf);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
+    public void A_countdown_that_ended_while_the_app_was_closed_runs_out_on_the_first_frame()
+    {
+        var (timer, _, _) = Build();
+        scope.Host.Step();
+        timer.StartTimerSeconds(30, null, "");
+
+        scope.Restart();
+        clock.Advance(TimeSpan.FromMinutes(1));
+        var (again, text, button) = Build();
+        int timeOuts = 0;
+        again.onTimeOut = () => timeOuts++;
+        scope.Host.Step();
+
+        // Once from the first-frame check, once from that frame's countdown step.
+        Assert.Equal(2, timeOuts);
+        Assert.False(text.GameObject.ActiveSelf);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void Stopping_freezes_the_text_and_the_time_out_and_resuming_goes_on_from_the_same_count()
+    {
+        var (timer, text, _) = Build();
+        scope.Host.Step();
+        int timeOuts = 0;
+        timer.StartTimerSeconds(2, () => timeOuts++, "#0:00.0");
+        scope.Host.StepSeconds(1);
+        string shown = text.Text;
+        double left = timer.remainingSeconds;
+
+        timer.StopTime();
+        scope.Host.StepSeconds(5);
+        Assert.Equal(shown, text.Text);
+        Assert.Equal(left, timer.remainingSeconds);
+        Assert.Equal(0, timeOuts);
+
+        timer.ResumeTime();
+        scope.Host.StepSeconds(0.5);
+        Assert.InRange(timer.remainingSeconds, left - 0.51, left - 0.49);
+    }
+
+    [Fact]
+    public void The_callback_runs_on_every_frame_after_the_time_is_out_until_the_next_start()
+    {
+        var (timer, text, _) = Build();
+        scope.Host.Step();
+        int timeOuts = 0;
+        timer.StartTimerSeconds(1, () => timeOuts++, "");
+        scope.Host.StepSeconds(1);
+        Assert.Equal("00:00:00", text.Text);
+
+        scope.Host.Step(5);
+        Assert.Equal(5, timeOuts);
+
+        timer.StartTimer(1);
+        scope.Host.Step(5);
+        Assert.Equal(5, timeOuts);
+        Assert.True(text.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_last_frame_shows_zero_rather_than_a_negative_clock()
+    {
+        var (timer, text, _) = Build();
+        scope.Host.Step();
+        timer.StartTimerSeconds(1, null, "");
+        timer.remainingSeconds = 0.001;
+
+        scope.Host.Step();
+
+        Assert.Equal("00:00:00", text.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_spent_in_the_background_is_taken_off_the_count(bool byFocus)
+    {
+        var (timer, _, _) = Build();
+        scope.Host.Step();
+        timer.StartTimer(1);
+        scope.Host.Step();
+        double before = timer.remainingSeconds;
+
+        if (byFocus) scope.Engine.SetFocused(false); else scope.Engine.SetPaused(true);
+        clock.Advance(TimeSpan.FromSeconds(25));
+        if (byFocus) scope.Engine.SetFocused(true); else scope.Engine.SetPaused(false);
+
+        Assert.Equal(before - 25, timer.remainingSeconds, 6);
+    }
+
+    [Fact]
+    public void A_damaged_stored_end_time_reads_as_the_earliest_moment()
+    {
+        scope.Engine.Prefs.SetString(Key, "not a number");
+        var (_, text, button) = Build();
+        button.Interactable = false;
+
+        scope.Host.Step();
+
+        Assert.False(text.GameObject.ActiveSelf);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void Quitting_writes_a_read_end_time_back_but_leaves_a_never_set_key_alone()
+    {
+        var (timer, _, _) = Build();
+        scope.Host.Step();
+        timer.StartTimer(5);
+        string stored = Stored;
+
+        scope.Restart();
+        var (_, _, _) = Build();
+        scope.Host.Step();
+        scope.Engine.Prefs.DeleteKey(Key);
+        scope.Restart();
+        Assert.Equal(stored, Stored);
+
+        scope.Engine.Prefs.DeleteKey(Key);
+        Build();
+        scope.Host.Step();
+        scope.Restart();
+        Assert.False(scope.Engine.Prefs.HasKey(Key));
+    }
+}

@@ -1,0 +1,74 @@
+using Platform.Objects;
+using Platform.UI;
+using Services.Diagnostics;
+
+namespace Services.Tests.Diagnostics;
+
+public class NFPSTests : IDisposable
+{
+    private readonly HostScope scope = new();
+    private readonly NFPS fps;
+
+    public NFPSTests()
+    {
+        var panel = new GameObject("fps");
+        fps = panel.AddComponent<NFPS>();
+        fps.t_fps = new GameObject("now", panel).AddComponent<Label>();
+        fps.t_avg_fps = new GameObject("avg", panel).AddComponent<Label>();
+    }
+
+    public void Dispose() => scope.Dispose();
+
+    [Fact]
+    public void A_steady_60_frames_per_second_reads_60_from_the_46th_frame_on()
+    {
+        scope.Host.Step(45);
+        Assert.NotEqual("FPS : 60", fps.t_fps.Text);
+
+        for (int frame = 46; frame <= 300; frame++)
+        {
+            scope.Host.Step();
+            Assert.Equal("FPS : 60", fps.t_fps.Text);
+        }
+    }
+
+    [Fact]
+    public void The_first_average_shows_twenty_seconds_in_and_then_every_ten()
+    {
+        scope.Host.StepSeconds(19.9);
+        Assert.Equal("", fps.t_avg_fps.Text);
+
+        scope.Host.StepSeconds(0.2);
+        Assert.StartsWith("AVG : ", fps.t_avg_fps.Text);
+        // The first window includes the start-up frames, whose smoothed rate is far above the real one.
+        Assert.True(int.Parse(fps.t_avg_fps.Text["AVG : ".Length..]) > 60);
+
+        fps.t_avg_fps.Text = "";
+        scope.Host.StepSeconds(9.9);
+        Assert.Equal("", fps.t_avg_fps.Text);
+        scope.Host.StepSeconds(0.2);
+        Assert.Equal("AVG : 60", fps.t_avg_fps.Text);
+    }
+
+    [Fact]
+    public void With_time_stopped_the_average_never_refreshes_while_the_rate_keeps_updating()
+    {
+        scope.Engine.Time.TimeScale = 0;
+
+        scope.Host.StepSeconds(60);
+
+        Assert.Equal("", fps.t_avg_fps.Text);
+        Assert.Equal("FPS : 60", fps.t_fps.Text);
+    }
+
+    [Fact]
+    public void A_rate_nearer_to_zero_than_one_prints_no_digits()
+    {
+        fps.smoothDelta = 1000;
+        fps.avgTimer = 1000;
+
+        scope.Host.Step();
+
+        Assert.Equal("FPS : ", fps.t_fps.Text);
+    }
+}

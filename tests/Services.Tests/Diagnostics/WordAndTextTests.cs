@@ -1,0 +1,88 @@
+using Platform.Objects;
+using Platform.Randomness;
+using Platform.Scenes;
+using Platform.TextAssets;
+using Services.Diagnostics;
+
+namespace Services.Tests.Diagnostics;
+
+public class WordAndTextTests
+{
+    [Fact]
+    public void A_list_of_one_word_always_gives_it_and_numbers_it_one()
+    {
+        using var scope = new HostScope();
+        var words = new GameObject("words").AddComponent<NWord>();
+        words.word = ["สวัสดี"];
+
+        for (int i = 0; i < 20; i++) Assert.Equal("สวัสดี", words.GetWord());
+        Assert.Equal(1, words.wordNumber);
+    }
+
+    [Fact]
+    public void The_word_number_is_one_more_than_the_index_given()
+    {
+        using var scope = new HostScope();
+        var words = new GameObject("words").AddComponent<NWord>();
+        words.word = ["a", "b", "c"];
+        RandomRange.InitState(3);
+
+        for (int i = 0; i < 30; i++)
+        {
+            string w = words.GetWord();
+            Assert.Equal(words.word[words.wordNumber - 1], w);
+        }
+    }
+
+    [Fact]
+    public void The_first_word_list_is_kept_across_scenes_and_later_ones_remove_themselves()
+    {
+        using var scope = new HostScope();
+        scope.Engine.Scenes.Register(new SceneDefinition("Menu", _ => new GameObject("words").AddComponent<NWord>()));
+        scope.Engine.Scenes.LoadSceneNow("Menu");
+        scope.Host.Step();
+        var first = NWord.Instance;
+
+        scope.Engine.Scenes.LoadScene("Menu");
+        scope.Host.Step(2);
+
+        Assert.Same(first, NWord.Instance);
+        Assert.Same(scope.Engine.Scenes.Persistent, first!.GameObject.Scene);
+        Assert.Equal(new[] { first }, scope.Engine.FindObjectsOfType<NWord>());
+    }
+
+    [Fact]
+    public void A_word_list_of_a_closed_app_does_not_stop_the_next_one_from_taking_over()
+    {
+        using (var old = new HostScope())
+        {
+            new GameObject("words").AddComponent<NWord>();
+            old.Host.Step();
+        }
+        using var scope = new HostScope();
+        var fresh = new GameObject("words").AddComponent<NWord>();
+        scope.Host.Step();
+
+        Assert.Same(fresh, NWord.Instance);
+    }
+
+    [Theory]
+    [InlineData("a\nb\n", new[] { "a", "b", "" })]
+    [InlineData("a\r\nb", new[] { "a\r", "b" })]
+    [InlineData("", new[] { "" })]
+    [InlineData("\n\n", new[] { "", "", "" })]
+    public void A_text_asset_splits_at_every_line_feed(string text, string[] expected) =>
+        Assert.Equal(expected, NFile.TextAssetToList(new TextAsset("words", text)));
+
+    [Fact]
+    public void A_random_string_has_the_length_asked_for_drawn_from_the_given_characters()
+    {
+        NFile.rng = new Random(7);
+
+        Assert.Equal("", NFile.RandomString(0, "abc"));
+        string s = NFile.RandomString(500, "xyz");
+        Assert.Equal(500, s.Length);
+        Assert.All(s, c => Assert.Contains(c, "xyz"));
+        Assert.Equal(3, s.Distinct().Count());
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Platform.Objects;
+using Services.Layout;
+using Services.Tests.Diagnostics;
+
+namespace Services.Tests.Layout;
+
+public class NSetContentScrollBarTests
+{
+    [Fact]
+    public void The_content_takes_the_followed_height_plus_150_once_a_tenth_of_a_second_after_the_first_frame()
+    {
+        using var scope = new HostScope();
+        var followed = new GameObject("list").Rect;
+        followed.SizeDelta = new(300, 400);
+        var content = new GameObject("content");
+        content.Rect.SizeDelta = new(-20, 50);
+        content.AddComponent<NSetContentScrollBar>().rec = followed;
+
+        scope.Host.Step(5);
+        Assert.Equal(new Vector2(-20, 50), content.Rect.SizeDelta);
+
+        scope.Host.StepSeconds(0.1);
+        Assert.Equal(new Vector2(-20, 550), content.Rect.SizeDelta);
+
+        // The fit runs once: later growth of the followed rectangle is not followed.
+        followed.SizeDelta = new(300, 900);
+        scope.Host.StepSeconds(1);
+        Assert.Equal(new Vector2(-20, 550), content.Rect.SizeDelta);
+    }
+}

@@ -1,0 +1,71 @@
+using Platform;
+using Platform.Hosting;
+using Platform.Locale;
+using Platform.Logging;
+using Platform.Objects;
+using Services.Localization;
+using Services.Notifications;
+
+namespace Services.Tests.Notifications;
+
+/// <summary>A headless engine over a data folder that outlives restarts, and one clock shared by every start.</summary>
+internal sealed class ReminderFixture : IDisposable
+{
+    public static readonly TimeZoneInfo Bangkok =
+        TimeZoneInfo.CreateCustomTimeZone("Test/Bangkok", TimeSpan.FromHours(7), "Bangkok", "Bangkok");
+
+    public ReminderFixture()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "svc-nofi-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        Clock = new ManualClock(new DateTimeOffset(2024, 3, 10, 9, 30, 0, TimeSpan.FromHours(7)), Bangkok);
+        Host = Open();
+    }
+
+    public string Folder { get; }
+    public ManualClock Clock { get; }
+    public HeadlessHost Host { get; private set; }
+    public Engine Engine => Host.Engine;
+
+    public string? Stored => Engine.Prefs.HasKey(NNofi.NextReminderKey) ? Engine.Prefs.GetString(NNofi.NextReminderKey) : null;
+
+    /// <summary>Information lines logged since the last start.</summary>
+    public List<string> InfoLines { get; } = new();
+
+    /// <summary>Quits the app, lets <paramref name="away"/> pass and starts it again over the same data.</summary>
+    public void Restart(TimeSpan away)
+    {
+        Host.Dispose();
+        Clock.Advance(away);
+        Host = Open();
+    }
+
+    /// <summary>Loads the reminder's scene: adds the component and runs its first frame.</summary>
+    public NNofi StartReminder(int? nextMin = null)
+    {
+        var nofi = new GameObject("Nofi").AddComponent<NNofi>();
+        nofi.Clock = Clock;
+        if (nextMin is int m) nofi.nextMin = m;
+        Host.Step();
+        return nofi;
+    }
+
+    public DateTimeOffset Now => Clock.GetLocalNow();
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
+    }
+
+    private HeadlessHost Open()
+    {
+        InfoLines.Clear();
+        var host = new HeadlessHost(Folder);
+        host.Engine.Log.Logged += e => { if (e.Level == LogLevel.Info) InfoLines.Add(e.Message); };
+        DeviceLanguage.Set(host.Engine, SystemLanguage.English);
+        // Each restart is a new process as far as the label language is concerned.
+        NLocalization.isSetLanguage = false;
+        return host;
+    }
+}
