@@ -1,0 +1,176 @@
+using Framework.Music;
+using Framework.Timing;
+
+namespace Framework.Tests.Music;
+
+public sealed class MusicTrackFadeTest : IDisposable
+{
+    private readonly MusicFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    private static int TimerCount => QzTime.Singleton.TimeInfoList.Count;
+
+    [Fact]
+    public void A_timed_fade_moves_steadily_and_ends_exactly_on_its_target_with_one_callback()
+    {
+        var track = f.NewTrack();
+        var done = new DoneProbe();
+
+        track.FadeTo(0.5f, 2, done.Done);
+        f.Seconds(1);
+        float atOne = track.Volume;
+        f.Seconds(0.5);
+        float atOneAndHalf = track.Volume;
+        f.Seconds(0.6);
+
+        Assert.InRange(atOne, 0.74f, 0.77f);
+        Assert.InRange(atOne - atOneAndHalf, 0.12f, 0.13f);
+        Assert.Equal(0.5f, track.Volume);
+        Assert.Equal(0.5f, track.SourceA.Volume);
+        Assert.Equal(1, done.Calls);
+        Assert.Equal(0, TimerCount);
+
+        f.Seconds(2);
+        Assert.Equal(1, done.Calls);
+        Assert.Equal(0.5f, track.Volume);
+    }
+
+    [Fact]
+    public void A_fade_of_zero_seconds_during_a_fade_out_silences_at_once_cancels_it_and_leaves_the_sources_playing()
+    {
+        var track = f.NewTrack();
+        track.PlayClip(MusicFixture.Clip("music"), true, 0);
+        track.FadeOutAndStop(3);
+        f.Seconds(1);
+        Assert.Equal(2, TimerCount);
+
+        track.FadeTo(0, 0, null);
+        Assert.Equal(0, track.Volume);
+        f.Seconds(4);
+
+        Assert.Equal(0, TimerCount);
+        Assert.Equal(0, track.Volume);
+        Assert.True(track.SourceB.IsPlaying);
+    }
+
+    [Fact]
+    public void A_second_fade_replaces_the_first_restarting_its_end_and_only_its_callback_runs()
+    {
+        var track = f.NewTrack();
+        var first = new DoneProbe();
+        var second = new DoneProbe();
+        track.FadeTo(0, 5, first.Done);
+        f.Seconds(2);
+        float atSecondCall = track.Volume;
+
+        track.FadeTo(1, 5, second.Done);
+        f.Seconds(4);
+        Assert.Equal(0, first.Calls);
+        Assert.Equal(0, second.Calls);
+        Assert.InRange(track.Volume, atSecondCall, 0.99f);
+
+        f.Seconds(1.1);
+        Assert.Equal(0, first.Calls);
+        Assert.Equal(1, second.Calls);
+        Assert.Equal(1, track.Volume);
+        Assert.Equal(0, TimerCount);
+    }
+
+    [Fact]
+    public void Fading_in_from_zero_over_zero_seconds_is_full_volume_at_once()
+    {
+        var track = f.NewTrack();
+        track.SetVolume(0.2f);
+
+        track.FadeInFrom(0, 0);
+
+        Assert.Equal(1, track.Volume);
+        Assert.Equal(0, TimerCount);
+    }
+
+    [Fact]
+    public void Fading_in_starts_from_the_given_volume()
+    {
+        var track = f.NewTrack();
+
+        track.FadeInFrom(2, 0.2f);
+        Assert.Equal(0.2f, track.Volume);
+        f.Seconds(1);
+        Assert.InRange(track.Volume, 0.58f, 0.62f);
+        f.Seconds(1.1);
+        Assert.Equal(1, track.Volume);
+    }
+
+    [Fact]
+    public void Fading_out_and_stopping_reaches_silence_after_its_seconds_then_stops_both_sources()
+    {
+        var track = f.NewTrack();
+        track.PlayClip(MusicFixture.Clip("first"), true, 0);
+        track.PlayClip(MusicFixture.Clip("second"), true, 0);
+
+        track.FadeOutAndStop(3);
+        f.Seconds(2.9);
+        Assert.True(track.SourceA.IsPlaying);
+        Assert.True(track.SourceB.IsPlaying);
+        Assert.InRange(track.Volume, 0.01f, 0.05f);
+
+        f.Seconds(0.2);
+        Assert.Equal(0, track.Volume);
+        Assert.False(track.SourceA.IsPlaying);
+        Assert.False(track.SourceB.IsPlaying);
+    }
+
+    [Fact]
+    public void Fading_out_over_zero_seconds_leaves_the_track_silent_but_playing()
+    {
+        var track = f.NewTrack();
+        track.PlayClip(MusicFixture.Clip("music"), true, 0);
+
+        track.FadeOutAndStop(0);
+        f.Seconds(1);
+
+        Assert.Equal(0, track.Volume);
+        Assert.True(track.SourceB.IsPlaying);
+    }
+
+    [Fact]
+    public void Fades_on_different_tracks_are_independent()
+    {
+        var ruby = f.NewTrack(QzCanary.TrackId.Ruby);
+        var ivory = f.NewTrack(QzCanary.TrackId.Ivory);
+        var rubyDone = new DoneProbe();
+        var ivoryDone = new DoneProbe();
+
+        ruby.FadeTo(0, 1, rubyDone.Done);
+        ivory.FadeTo(0.5f, 3, ivoryDone.Done);
+        f.Seconds(1.1);
+        Assert.Equal(0, ruby.Volume);
+        Assert.Equal(1, rubyDone.Calls);
+        Assert.InRange(ivory.Volume, 0.8f, 0.84f);
+
+        ivory.FadeTo(0.2f, 0, null);
+        Assert.Equal(0, ruby.Volume);
+        Assert.Equal(0.2f, ivory.Volume);
+        f.Seconds(3);
+        Assert.Equal(0, ivoryDone.Calls);
+        Assert.Equal(0.2f, ivory.Volume);
+    }
+
+    [Fact]
+    public void A_paused_system_space_holds_the_fade_where_it_is()
+    {
+        var track = f.NewTrack();
+        track.FadeTo(0, 2, null);
+        f.Seconds(1);
+        QzTime.Pause(TimeSpaceKind.System);
+        float held = track.Volume;
+
+        f.Seconds(3);
+        Assert.Equal(held, track.Volume);
+
+        QzTime.Resume(TimeSpaceKind.System);
+        f.Seconds(1.1);
+        Assert.Equal(0, track.Volume);
+    }
+}

@@ -1,0 +1,173 @@
+using Framework.Music;
+using Framework.Tests.Utilities;
+using Platform.Audio;
+using Platform.Objects;
+using Platform.Spatial;
+using static Framework.Music.QzCanary;
+
+namespace Framework.Tests.Music;
+
+public sealed class QzCanarySetupTest : IDisposable
+{
+    private readonly CanaryFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void The_first_mute_on_a_fresh_install_builds_a_silent_persistent_player_with_both_switches_on()
+    {
+        Mute();
+
+        var player = Singleton;
+        Assert.Equal("Canary", player.GameObject.Name);
+        Assert.Same(f.Engine.Scenes.Persistent, player.GameObject.Scene);
+        Assert.True(IsMusicEnabled);
+        Assert.True(IsSoundEnabled);
+        Assert.Equal(Enum.GetValues<TrackId>(), player.Tracks.Select(t => t.trackId));
+        Assert.All(player.Tracks, t => Assert.Equal(0, t.Volume));
+        Assert.Equal(0, player.RenderTrackA.Volume);
+        Assert.Equal(0, player.RenderTrackB.Volume);
+        Assert.Equal(1, player.BGAmbientTrack.Volume);
+        Assert.Equal("", player.currentRenderTrackId);
+        Assert.Equal(18, player.GameObject.Components.OfType<AudioSource>().Count());
+        Assert.False(f.Engine.Prefs.HasKey(MusicKey));
+        Assert.False(f.Engine.Prefs.HasKey(SoundKey));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void Only_a_stored_1_switches_sound_effects_and_music_on(int? stored, bool on)
+    {
+        if (stored is int value)
+        {
+            f.Engine.Prefs.SetInt(SoundKey, value);
+            f.Engine.Prefs.SetInt(MusicKey, value);
+        }
+
+        Assert.Equal(on, IsSoundEnabled);
+        Assert.Equal(on, IsMusicEnabled);
+    }
+
+    [Fact]
+    public void Writing_the_switch_properties_changes_the_flags_without_storing_them()
+    {
+        IsSoundEnabled = false;
+        IsMusicEnabled = false;
+
+        Assert.False(IsSoundEnabled);
+        Assert.False(IsMusicEnabled);
+        Assert.False(f.Engine.Prefs.HasKey(SoundKey));
+        Assert.False(f.Engine.Prefs.HasKey(MusicKey));
+    }
+
+    [Fact]
+    public void The_same_player_serves_every_use_and_a_destroyed_one_is_built_again()
+    {
+        var first = Singleton;
+        Assert.Same(first, Singleton);
+
+        first.GameObject.Destroy();
+        f.Host.Step();
+        var second = Singleton;
+
+        Assert.NotSame(first, second);
+        Assert.Equal(0, second.Tracks[0].Volume);
+        Assert.Single(f.Engine.Scenes.Persistent.Roots, r => r.Name == "Canary");
+    }
+
+    [Fact]
+    public void A_missing_resource_is_reported_clearly()
+    {
+        var other = new Platform.Hosting.HeadlessHost(f.Engine.Options.DataFolder);
+        try
+        {
+            var e = Assert.Throws<InvalidOperationException>(() => Mute());
+            Assert.Contains("\"Canary\"", e.Message);
+        }
+        finally
+        {
+            other.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Sets_of_length_zero_take_the_default_length_on_first_read()
+    {
+        f.Author = holder =>
+        {
+            CanaryFixture.AddSet(holder, SetId.Set1, 0, SetId.Set2);
+            CanaryFixture.AddSet(holder, SetId.Set2, 7, SetId.Set1);
+        };
+
+        var sets = Singleton.Sets;
+
+        Assert.Equal(new[] { 25.6f, 7f }, sets.Select(s => s.lengthInSeconds));
+        Assert.Same(sets, Singleton.Sets);
+    }
+
+    [Fact]
+    public void A_default_length_stored_in_the_resource_replaces_the_built_in_one()
+    {
+        f.Author = holder =>
+        {
+            holder.GetComponent<QzCanary>()!.defaultSetLength = 4;
+            CanaryFixture.AddSet(holder, SetId.Set1, 0, SetId.Set1);
+        };
+
+        Assert.Equal(4f, Singleton.Sets[0].lengthInSeconds);
+    }
+
+    [Fact]
+    public void The_bank_is_looked_up_and_initialized_once_on_the_first_frame()
+    {
+        var player = Singleton;
+        Assert.Empty(player.GameObject.Children);
+
+        f.Host.Step();
+        var bank = player.SoundEffectData;
+
+        Assert.NotNull(bank);
+        Assert.Equal(35, player.GameObject.Children.Count);
+        f.Host.Step(3);
+        Assert.Same(bank, player.SoundEffectData);
+        Assert.Equal(35, player.GameObject.Children.Count);
+    }
+
+    [Fact]
+    public void A_player_without_a_bank_plays_no_effects()
+    {
+        f.Engine.Resources.Register(new Prefab("Canary", parent =>
+        {
+            var holder = new GameObject("Canary", parent);
+            holder.AddComponent<QzCanary>();
+            return holder;
+        }));
+        var player = Singleton;
+        f.Host.Step();
+
+        Assert.Null(player.SoundEffectData);
+        Assert.Null(PlaySoundClips("click", false));
+        Assert.Null(PlaySoundGameClips("thud", false));
+    }
+
+    [Fact]
+    public void The_player_follows_the_main_camera_when_there_is_one()
+    {
+        var camera = new GameObject("Main Camera");
+        camera.Tag = Platform.Spatial.Camera.MainTag;
+        camera.AddComponent<Platform.Spatial.Camera>();
+        Platform.Spatial.Transform.Of(camera).LocalPosition = new System.Numerics.Vector3(3, 4, -10);
+
+        var player = Singleton;
+        Assert.Equal(new System.Numerics.Vector3(3, 4, -10), Platform.Spatial.Transform.Of(player.GameObject).ChainPosition());
+
+        SetPosition(new System.Numerics.Vector3(1, 2, 3));
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), Platform.Spatial.Transform.Of(player.GameObject).ChainPosition());
+        SetPosition();
+        Assert.Equal(new System.Numerics.Vector3(3, 4, -10), Platform.Spatial.Transform.Of(player.GameObject).ChainPosition());
+    }
+}
