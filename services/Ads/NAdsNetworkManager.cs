@@ -1,0 +1,22 @@
+using Platform.Objects;
+
+namespace Services.Ads;
+
+/// <summary>A second ad network's manager; it shows nothing.</summary>
+public sealed class NAdsNetworkManager : Behaviour
+{
+    private static NAdsNetworkManager? instance;
+
+    /// <summary>A show interval that nothing reads.</summary>
+    public int count = 5;
+    /// <summary>A show counter that nothing reads.</summary>
+    public int currentcount;
+
+    /// <summary>The manager, made on first use on a persistent object named "NAdsNetworkManager".</summary>
+    public static NAdsNetworkManager Instance => PersistentInstance.Ensure(ref instance, nameof(NAdsNetworkManager));
+
+    /// <summary>Does nothing.</summary>
+    public void Initialize()
+    {
+    }
+}
