@@ -1,0 +1,35 @@
+using Framework.Core;
+using Framework.Debugging;
+using Platform;
+
+namespace Framework.Startup;
+
+/// <summary>The debug flag, the debug profile and the debug canvas, made when the flag is set.</summary>
+public sealed partial class DebugHub : LazySingleton<DebugHub>
+{
+    /// <summary>The name of the debug canvas's object.</summary>
+    public const string CanvasObjectName = "Debug Canvas";
+
+    /// <summary>The debug canvas; none unless the hub was made with <see cref="debugMode"/> set.</summary>
+    public static QzDebugCanvas? debugCanvas;
+
+    /// <summary>Whether making the hub makes the debug canvas; start-up sets it before the hub is first used.</summary>
+    public static bool debugMode = true;
+
+    /// <summary>The profile start-up was given; nothing reads it yet.</summary>
+    public DebugProfile debugProfile = DebugProfile.None;
+
+    /// <inheritdoc />
+    protected override void OnInitialize()
+    {
+        if (!debugMode) return;
+        var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
+        // A missing resource is already logged by the store; start-up goes on without a panel.
+        var template = engine.Resources.LoadPrefab(QzDebugCanvas.ResourceName);
+        if (template == null) return;
+        var copy = engine.Instantiate(template, null);
+        debugCanvas = copy.GetComponent<QzDebugCanvas>();
+        engine.Scenes.DontDestroyOnLoad(copy);
+        copy.Name = CanvasObjectName;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Reflection;
+using Framework.Core;
+using Framework.Debugging;
+using Framework.Pools;
+using Framework.Startup;
+using Framework.Transitions;
+using Platform;
+using Platform.Hosting;
+using Platform.Objects;
+using Platform.Scenes;
+
+namespace Framework.Tests.Startup;
+
+/// <summary>
+/// A fresh run: a headless engine with the debug canvas and transitioner resources, and hubs as they are at process start.
+/// Scenes hold one "App Start" object whose <see cref="QzAppStart"/> the test sets up.
+/// </summary>
+internal sealed class StartupFixture : IDisposable
+{
+    private readonly string folder;
+
+    public StartupFixture(bool registerTransitioner = true)
+    {
+        NewRun();
+        folder = Path.Combine(Path.GetTempPath(), "startup-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        Host = new HeadlessHost(folder);
+        QzDebugCanvas.RegisterResource(Engine);
+        if (registerTransitioner) QzTransitioner.RegisterResource(Engine);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Engine Engine => Host.Engine;
+
+    public QzTransitioner? Transitioner => TransitionHub.Shared.transitioner;
+
+    /// <summary>Registers a scene holding a start object set up by <paramref name="setUp"/>.</summary>
+    public void AddScene(string name, Action<QzAppStart> setUp)
+        => Engine.Scenes.Register(new SceneDefinition(name, _ => setUp(new GameObject("App Start").AddComponent<QzAppStart>())));
+
+    /// <summary>Loads the scene and runs its first frame, in which start-up runs.</summary>
+    public void Open(string name)
+    {
+        Engine.Scenes.LoadSceneNow(name);
+        Host.Step();
+    }
+
+    public List<GameObject> Named(string name)
+        => Engine.Scenes.Loaded.SelectMany(s => s.Roots).Where(r => r.Name == name && !r.IsDestroyed && !r.IsDestroying).ToList();
+
+    public static Prefab Template(string name) => new(name, parent => new GameObject(name, parent));
+
+    public static PoolHub.PoolEntry Entry(Prefab template, int maxAmount, int loadPerFrame = 0) => new()
+    {
+        modelPrefab = template,
+        maxAmount = maxAmount,
+        loadPerFrame = loadPerFrame,
+    };
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        NewRun();
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+
+    // The hubs live for the whole process, as in the app, and offer no way back; each test is a run of its own.
+    private static void NewRun()
+    {
+        Forget<TransitionHub>();
+        Forget<DebugHub>();
+        DebugHub.debugMode = true;
+        DebugHub.debugCanvas = null;
+    }
+
+    private static void Forget<T>() where T : LazySingleton<T>, new()
+    {
+        const BindingFlags flags = BindingFlags.NonPublic | BindingFlags.Static;
+        typeof(LazySingleton<T>).GetField("singletonInstance", flags)!.SetValue(null, null);
+        typeof(LazySingleton<T>).GetField("initializedFlag", flags)!.SetValue(null, false);
+    }
+}
