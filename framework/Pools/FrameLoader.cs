@@ -20,7 +20,7 @@ public sealed class FrameLoader
     public int Done => done;
 
     /// <summary>The share of the batch made so far; exactly 1 once it is finished.</summary>
-    public float Progress => (float)done / (float)total;
+    public float Progress => total <= 0 ? 1f : (float)done / (float)total;
 
     /// <summary>Sets up a batch of <paramref name="total"/> calls of <paramref name="callback"/>, <paramref name="perTick"/> every <paramref name="interval"/> seconds of system time (every frame when 0).</summary>
     public void Configure(float interval, int perTick, int total, VoidCallback callback)
@@ -42,6 +42,8 @@ public sealed class FrameLoader
     public void StartLoading()
     {
         done = 0;
+        // An empty batch is finished before it starts; ticking it would make calls without end.
+        if (total <= 0) return;
         QzTime.Add(TimeSpaceKind.System, LoaderTick, interval, 0);
     }
 
@@ -59,7 +61,7 @@ public sealed class FrameLoader
             if (intCallback != null) intCallback(done);
             else voidCallback?.Invoke();
             done++;
-            if (done == total)
+            if (done >= total)
             {
                 StopLoading();
                 return;

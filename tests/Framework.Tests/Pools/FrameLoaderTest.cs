@@ -41,6 +41,20 @@ public sealed class FrameLoaderTest : IDisposable
     }
 
     [Fact]
+    public void AnEmptyBatchIsFinishedAtOnceAndMakesNoCalls()
+    {
+        int calls = 0;
+        var loader = new FrameLoader();
+        loader.Configure(0f, 3, 0, new VoidCallback(() => calls++));
+        Start(loader);
+        fixture.Host.Step(3);
+
+        Assert.Equal(0, calls);
+        Assert.Equal(1f, loader.Progress);
+        Assert.Empty(QzTime.Singleton.TimeInfoList);
+    }
+
+    [Fact]
     public void IntCallbackReceivesEachCallsIndexInOrder()
     {
         var indices = new List<int>();
