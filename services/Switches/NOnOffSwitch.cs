@@ -1,0 +1,76 @@
+using Framework.Settings;
+using Platform.Objects;
+using Platform.UI;
+
+namespace Services.Switches;
+
+/// <summary>An on/off button whose state is a stored flag under <see cref="key"/>, shown as one of two pictures and applied on every change.</summary>
+public abstract class NOnOffSwitch : Behaviour
+{
+    /// <summary>The stored-settings key of this switch.</summary>
+    public string key = "";
+
+    /// <summary>The picture shown while the switch is on.</summary>
+    public Sprite? on;
+
+    /// <summary>The picture shown while the switch is off.</summary>
+    public Sprite? off;
+
+    /// <summary>The image that shows the picture.</summary>
+    public Image? image;
+
+    /// <summary>The switch's state; replaced from the stored settings on the first frame.</summary>
+    public bool isOn = true;
+
+    private Button? button;
+    private Action? listener;
+
+    /// <summary>Flips the switch, shows its picture, applies it and stores it under <see cref="key"/>.</summary>
+    /// <exception cref="InvalidOperationException"><see cref="image"/> is not set; nothing has changed.</exception>
+    public void Check()
+    {
+        // Checked before the flip so a broken switch never holds a state it neither showed nor stored.
+        var shown = image ?? throw new InvalidOperationException($"\"{GameObject}\" has an on/off switch but no image.");
+        bool wasOn = isOn;
+        isOn = !wasOn;
+        if (wasOn)
+        {
+            shown.Sprite = off;
+            TurnedOff();
+        }
+        else
+        {
+            shown.Sprite = on;
+            TurnedOn();
+        }
+        PrefsStore.SetBool(key, isOn);
+    }
+
+    /// <summary>Applies the off state to what the switch controls.</summary>
+    protected abstract void TurnedOff();
+
+    /// <summary>Applies the on state to what the switch controls.</summary>
+    protected abstract void TurnedOn();
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        var own = GetComponent<Button>()
+            ?? throw new InvalidOperationException($"\"{GameObject}\" has an on/off switch but no button.");
+        // Set to the opposite so that the first Check lands on the stored state and applies it.
+        isOn = !PrefsStore.GetBool(key, true);
+        Check();
+        button = own;
+        listener = Check;
+        own.OnClick.AddListener(listener);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        // The button may outlive this component; a dead switch must not keep flipping the player.
+        if (button != null && listener != null) button.OnClick.RemoveListener(listener);
+        button = null;
+        listener = null;
+    }
+}

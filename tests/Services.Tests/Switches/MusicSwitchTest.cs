@@ -1,0 +1,93 @@
+using Services.Switches;
+using static Framework.Music.QzCanary;
+
+namespace Services.Tests.Switches;
+
+public sealed class MusicSwitchTest
+{
+    private static bool MusicSilent => Singleton.Tracks.All(t => t.Volume == 0);
+
+    [Fact]
+    public void On_a_fresh_install_the_switch_shows_on_stores_one_and_leaves_playing_music_alone()
+    {
+        using var f = new SwitchFixture();
+        StartMusic();
+        f.Host.StepSeconds(5.1);
+        var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
+
+        f.Host.Step();
+
+        Assert.True(music.isOn);
+        Assert.Same(SwitchFixture.OnPicture, music.image!.Sprite);
+        Assert.Equal(1, f.Stored(SwitchFixture.MusicKey));
+        Assert.All(Singleton.Tracks, t => Assert.Equal(1, t.Volume));
+    }
+
+    [Fact]
+    public void A_stored_off_is_shown_and_mutes_the_music_on_the_first_frame()
+    {
+        using var f = new SwitchFixture();
+        f.Engine.Prefs.SetInt(SwitchFixture.MusicKey, 0);
+        StartMusic();
+        f.Host.StepSeconds(5.1);
+        var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
+
+        f.Host.Step();
+
+        Assert.False(music.isOn);
+        Assert.Same(SwitchFixture.OffPicture, music.image!.Sprite);
+        Assert.True(MusicSilent);
+        Assert.Equal(0, f.Stored(SwitchFixture.MusicKey));
+    }
+
+    [Fact]
+    public void One_click_from_on_silences_the_music_heard_and_stores_zero()
+    {
+        using var f = new SwitchFixture(loopback: true);
+        var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
+        f.Host.Step();
+        StartMusic();
+        f.Host.StepSeconds(5.1);
+        float before = f.Loudness();
+
+        f.Host.Click(music.GameObject);
+        float after = f.Loudness();
+
+        Assert.True(before > 0.05f, $"the music is heard before the click ({before})");
+        Assert.True(after < 0.001f, $"the music is silent after the click ({after})");
+        Assert.Same(SwitchFixture.OffPicture, music.image!.Sprite);
+        Assert.Equal(0, f.Stored(SwitchFixture.MusicKey));
+    }
+
+    [Fact]
+    public void Clicking_back_on_shows_and_stores_on_but_does_not_raise_the_music()
+    {
+        using var f = new SwitchFixture();
+        var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
+        f.Host.Step();
+        StartMusic();
+        f.Host.StepSeconds(5.1);
+        f.Host.Click(music.GameObject);
+
+        f.Host.Click(music.GameObject);
+        f.Host.StepSeconds(6);
+
+        Assert.True(music.isOn);
+        Assert.Same(SwitchFixture.OnPicture, music.image!.Sprite);
+        Assert.Equal(1, f.Stored(SwitchFixture.MusicKey));
+        Assert.True(MusicSilent);
+    }
+
+    [Fact]
+    public void The_music_switch_leaves_the_sound_effects_and_their_stored_switch_alone()
+    {
+        using var f = new SwitchFixture();
+        var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
+        f.Host.Step();
+
+        f.Host.Click(music.GameObject);
+
+        Assert.True(IsSoundEnabled);
+        Assert.Equal(-99, f.Stored(SoundKey));
+    }
+}

@@ -1,0 +1,102 @@
+using Framework.Music;
+using Platform;
+using Platform.Audio;
+using Platform.Audio.Backend;
+using Platform.Hosting;
+using Platform.Objects;
+using Platform.UI;
+using static Framework.Music.QzCanary;
+
+namespace Services.Tests.Switches;
+
+/// <summary>A headless app with the "Canary" player registered and a canvas to put switch buttons on; it can restart over the same stored settings.</summary>
+public sealed class SwitchFixture : IDisposable
+{
+    public const string MusicKey = "switchMusic";
+    public const string SoundKey = "switchSound";
+
+    public static readonly Sprite OnPicture = new("on", "on.png", 64, 64);
+    public static readonly Sprite OffPicture = new("off", "off.png", 64, 64);
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "switch-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly bool loopback;
+    private int placed;
+
+    public SwitchFixture(bool loopback = false)
+    {
+        this.loopback = loopback;
+        Directory.CreateDirectory(folder);
+        Host = Start();
+    }
+
+    public HeadlessHost Host { get; private set; }
+    public Engine Engine => Host.Engine;
+
+    /// <summary>Ends this app and starts a new one over the same stored settings.</summary>
+    public void Restart()
+    {
+        Host.Dispose();
+        Host = Start();
+    }
+
+
+    /// <summary>A button on a canvas carrying a switch under <paramref name="key"/>; its first frame is still to come.</summary>
+    public TSwitch Add<TSwitch>(string key, bool withButton = true, bool withImage = true) where TSwitch : Services.Switches.NOnOffSwitch, new()
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var o = new GameObject(typeof(TSwitch).Name, canvas);
+        // Side by side, so a click lands on this switch alone.
+        o.Rect.Place(new(0, 0), new(0, 0), new(100 * placed++, 0), new(80, 80));
+        var image = o.AddComponent<Image>();
+        if (withButton) o.AddComponent<Button>();
+        var s = o.AddComponent<TSwitch>();
+        s.key = key;
+        s.on = OnPicture;
+        s.off = OffPicture;
+        s.image = withImage ? image : null;
+        return s;
+    }
+
+    /// <summary>The integer under <paramref name="key"/> in the settings file on disk; -99 when absent.</summary>
+    public int StoredOnDisk(string key) => new Platform.Storage.PlayerPrefs(Engine.Prefs.Path, new Platform.Logging.Log()).GetInt(key, -99);
+
+    /// <summary>The integer under <paramref name="key"/> in the running app's settings; -99 when absent.</summary>
+    public int Stored(string key) => Engine.Prefs.GetInt(key, -99);
+
+    /// <summary>Mean absolute level of the next few frames' output.</summary>
+    public float Loudness()
+    {
+        var device = (ILoopback)Engine.Audio.Backend;
+        device.Captured.Clear();
+        device.Capture = true;
+        Host.Step(6);
+        device.Capture = false;
+        var tail = device.Captured.Skip(device.Captured.Count / 2).ToList();
+        return tail.Average(MathF.Abs);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+    }
+
+    private HeadlessHost Start()
+    {
+        var host = new HeadlessHost(folder, loopback ? AudioBackends.OpenLoopback(48000) : null);
+        RegisterResource(host.Engine, holder =>
+        {
+            // One set with a steady lead layer, so the player's music can be heard once started.
+            var set = holder.AddComponent<VkSet>();
+            set.type = SetId.Set1;
+            set.lengthInSeconds = 30;
+            set.setsToGoTo = new() { SetId.Set1 };
+            set.clips.Add(new VkMiniClip { track = TrackId.Ruby, audioClip = Steady("ruby") });
+        });
+        return host;
+    }
+
+    private static AudioClip Steady(string name) =>
+        new(name, Enumerable.Repeat(0.3f, 44100 * 12).ToArray(), 1, 44100);
+}
