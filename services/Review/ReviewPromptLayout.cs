@@ -1,0 +1,168 @@
+using System.Numerics;
+using Platform.Objects;
+using Platform.UI;
+
+namespace Services.Review;
+
+/// <summary>Builds the rating pop-up for a portrait canvas: a dimmed backdrop, a card with five stars, a comment box, a submit and a close control.</summary>
+public static class ReviewPromptLayout
+{
+    /// <summary>The number of stars built.</summary>
+    public const int StarCount = 5;
+
+    /// <summary>Draw order of the pop-up's canvas, above the screens.</summary>
+    public const int SortOrder = 100;
+
+    private static readonly Color Backdrop = new(20, 16, 40, 150);
+    private static readonly Color CardColor = Color.White;
+    private static readonly Color Shadow = new(20, 10, 60, 40);
+    private static readonly Color Ink = Color.Hex("#23213A");
+    private static readonly Color Muted = Color.Hex("#8A86A3");
+    private static readonly Color Field = Color.Hex("#F4F1FB");
+    private static readonly Color FieldLine = Color.Hex("#E4DFF5");
+    private static readonly Color SubmitFace = Color.Hex("#FFF1EB");
+
+    private const float CardWidth = 460;
+    private const float CardHeight = 520;
+    private const float StarSize = 66;
+    private const float StarGap = 10;
+
+    /// <summary>
+    /// Builds the pop-up under <paramref name="parent"/> (a root of the active scene when null) and returns its prompt.
+    /// The prompt's creation step runs once every field is wired, as when a scene is loaded; <paramref name="configure"/> sets
+    /// the scene values (counts, minutes, test mode, clock, link opener) before it.
+    /// </summary>
+    public static NReview Build(GameObject? parent, Sprite? activeStar, Sprite? disableStar, Action<NReview>? configure = null)
+    {
+        var root = new GameObject("Review Prompt", parent);
+        var lifecycle = root.Engine.Lifecycle;
+        lifecycle.Suspend();
+        try
+        {
+            root.Rect.Stretch();
+            if (parent == null) root.AddComponent<Canvas>().SortOrder = SortOrder;
+            var review = root.AddComponent<NReview>();
+            review.activeStar = activeStar;
+            review.disableStar = disableStar;
+
+            var banker = new GameObject("Banker", root);
+            banker.Rect.Stretch();
+            Box(banker, Backdrop, 0, raycast: true);
+            review.banker = banker;
+
+            var panel = new GameObject("Main Panel", root);
+            panel.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(CardWidth, CardHeight));
+            var shade = new GameObject("Shadow", panel);
+            shade.Rect.Stretch(-2, 6, -2, -10);
+            Box(shade, Shadow, 30, raycast: false);
+            var face = new GameObject("Face", panel);
+            face.Rect.Stretch();
+            Box(face, CardColor, 28, raycast: true);
+            review.mainPanel = panel;
+
+            var title = new GameObject("Title", panel);
+            title.Rect.TopBand(56, 44, 40, 40);
+            Text(title, "Enjoying the app?", 32, Ink, bold: true);
+
+            var hint = new GameObject("Hint", panel);
+            hint.Rect.TopBand(106, 56, 48, 48);
+            Text(hint, "Tap a star to rate it.", 22, Muted).Wrap = true;
+
+            BuildStars(panel, review, disableStar);
+            review.inputComment = BuildComment(panel);
+            review.t_submit = BuildSubmit(panel, review);
+            BuildClose(panel, review);
+
+            panel.SetActive(false);
+            configure?.Invoke(review);
+            return review;
+        }
+        finally
+        {
+            lifecycle.Resume();
+        }
+    }
+
+    private static void BuildStars(GameObject panel, NReview review, Sprite? unlit)
+    {
+        var row = new GameObject("Stars", panel);
+        float width = StarCount * StarSize + (StarCount - 1) * StarGap;
+        row.Rect.Place(new(0.5f, 0), new(0.5f, 0), new(0, 176), new(width, StarSize));
+        for (int i = 0; i < StarCount; i++)
+        {
+            int star = i + 1;
+            var o = new GameObject("Star " + star, row);
+            o.Rect.Place(new(0, 0), new(0, 0), new(i * (StarSize + StarGap), 0), new(StarSize, StarSize));
+            var image = o.AddComponent<Image>();
+            image.Sprite = unlit;
+            image.PreserveAspect = true;
+            review.startList.Add(image);
+            var b = o.AddComponent<Button>();
+            b.PressScale = 0.9f;
+            b.OnClick.AddPersistentListener(() => review.RateStar(star));
+        }
+    }
+
+    private static GameObject BuildComment(GameObject panel)
+    {
+        var field = new GameObject("Input Comment", panel);
+        field.Rect.TopBand(266, 96, 40, 40);
+        var box = Box(field, Field, 16, raycast: true);
+        box.OutlineWidth = 2;
+        box.OutlineColor = FieldLine;
+        var placeholder = new GameObject("Placeholder", field);
+        placeholder.Rect.Stretch(18, 12, 18, 12);
+        var l = Text(placeholder, "Tell us what we could do better", 20, Muted);
+        l.Align = TextAlign.Start;
+        l.VerticalAlign = TextAlign.Start;
+        l.Wrap = true;
+        field.SetActive(false);
+        return field;
+    }
+
+    private static Label BuildSubmit(GameObject panel, NReview review)
+    {
+        var o = new GameObject("Submit", panel);
+        o.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(240, 64));
+        var face = Box(o, SubmitFace, 32, raycast: true);
+        face.OutlineWidth = 2;
+        face.OutlineColor = NReview.SubmitReadyColor.WithAlpha(0.45f);
+        var label = Text(o, "SUBMIT", 24, Muted, bold: true);
+        var b = o.AddComponent<Button>();
+        b.TargetGraphic = face;
+        // Nothing to submit until a star is chosen.
+        b.Interactable = false;
+        b.OnClick.AddPersistentListener(review.Submit);
+        return label;
+    }
+
+    private static void BuildClose(GameObject panel, NReview review)
+    {
+        var o = new GameObject("Close", panel);
+        o.Rect.Place(new(1, 0), new(0.5f, 0.5f), new(-36, 36), new(44, 44));
+        Box(o, Field, 22, raycast: true);
+        var glyph = new GameObject("Glyph", o);
+        glyph.Rect.Stretch();
+        Text(glyph, "X", 22, Muted, bold: true);
+        o.AddComponent<Button>().OnClick.AddPersistentListener(review.Hide);
+    }
+
+    private static Image Box(GameObject o, Color color, float radius, bool raycast)
+    {
+        var img = o.AddComponent<Image>();
+        img.Color = color;
+        img.CornerRadius = radius;
+        img.RaycastTarget = raycast;
+        return img;
+    }
+
+    private static Label Text(GameObject o, string text, float size, Color color, bool bold = false)
+    {
+        var l = o.AddComponent<Label>();
+        l.Text = text;
+        l.FontSize = size;
+        l.Color = color;
+        l.Bold = bold;
+        return l;
+    }
+}
