@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
 using Platform.Views;
+using Soundboard.Ads;
 using Soundboard.Catalogue;
 using Soundboard.Core;
 using Soundboard.Studio;
@@ -33,9 +34,14 @@ public sealed class UI_AudioSelectionMenuManager : Singleton<UI_AudioSelectionMe
             holder.audioImage.Sprite = sound.audioSprite ?? audioCategoryData.audioCategoryImage;
             if (sound.fill) StretchOverParent(holder.audioImage);
             var s = sound;
-            holder.button.GetOrAddBehaviour(UIButtonTrigger.Click).Event.AddListener(() => UI_StudioMenuManager.instance!.SetupUI(s, audioCategoryData));
+            holder.button.GetOrAddBehaviour(UIButtonTrigger.Click).Event.AddListener(() =>
+            {
+                UI_StudioMenuManager.instance!.SetupUI(s, audioCategoryData);
+                AdRequests.Request();
+            });
         }
         DelayedCallManager.instance!.DelayedFramesCall(1, () => ScrollReset.ScrollToTop(scrollRect));
+        AdRequests.Request();
     }
 
     /// <summary>Stretches a sound's picture over its parent, for sounds marked to fill.</summary>
