@@ -65,13 +65,16 @@ public static class BoardScene
         manager.buttonClickSound = catalogue.Click();
     }
 
-    /// <summary>Makes a view that the back key closes and that brings home back when it hides.</summary>
-    internal static UIView EscapableView(GameObject o, ViewId id)
+    /// <summary>Makes a screen the back key closes, with a header, its title and a back button; closing it brings home back.</summary>
+    internal static GameObject EscapableScreen(GameObject canvas, ViewId id, string title, Icons icons, out GameObject header, out Label titleLabel)
     {
-        var v = View(o, id, startsHidden: true);
-        o.AddComponent<UI_HideOnEscape>();
-        o.AddComponent<ReturnToView>().returnTo = ViewIds.Home;
-        return v;
+        var screen = Widgets.Panel(id.Name, canvas);
+        View(screen, id, startsHidden: true);
+        screen.AddComponent<UI_HideOnEscape>();
+        screen.AddComponent<ReturnToView>().returnTo = ViewIds.Home;
+        titleLabel = Widgets.Header(screen, title, out header);
+        BackButton(header, icons, id);
+        return screen;
     }
 
     internal static UIView View(GameObject o, ViewId id, bool startsHidden, ViewAnimation animation = ViewAnimation.SlideFromRight)
@@ -105,10 +108,7 @@ public static class BoardScene
 
     private static void BuildAudioSelection(GameObject canvas, Icons icons)
     {
-        var screen = Widgets.Panel("AudioSelection", canvas);
-        EscapableView(screen, ViewIds.AudioSelection);
-        var title = Widgets.Header(screen, "", out var header);
-        BackButton(header, icons, ViewIds.AudioSelection);
+        var screen = EscapableScreen(canvas, ViewIds.AudioSelection, "", icons, out _, out var title);
         var list = ListScreen.Build(screen, 2, new(240, 222));
         var manager = screen.AddComponent<UI_AudioSelectionMenuManager>();
         manager.audioButtonsContainer = list.Grid;
@@ -118,7 +118,7 @@ public static class BoardScene
     }
 
     /// <summary>The header's back button: closes its own view (which brings the previous screen back).</summary>
-    internal static UIButton BackButton(GameObject header, Icons icons, ViewId own)
+    private static UIButton BackButton(GameObject header, Icons icons, ViewId own)
     {
         var back = Widgets.RoundIconButton("Back", header, new(0, 0.5f), new(48, 4), icons.Back, "Back", Theme.PrimaryDark, Color.White);
         back.OnClick.HideViews.Add(own);

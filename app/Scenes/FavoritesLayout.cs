@@ -12,10 +12,7 @@ public static class FavoritesLayout
     /// <summary>Builds the view under the canvas.</summary>
     public static UI_FavoriteMenuManager Build(GameObject canvas, Icons icons)
     {
-        var screen = Widgets.Panel("Favorites", canvas);
-        BoardScene.EscapableView(screen, ViewIds.Favorites);
-        Widgets.Header(screen, "Favourites", out var header);
-        BoardScene.BackButton(header, icons, ViewIds.Favorites);
+        var screen = BoardScene.EscapableScreen(canvas, ViewIds.Favorites, "Favourites", icons, out var header, out _);
 
         var favs = Widgets.Panel("FavsScreen", screen);
         var list = ListScreen.Build(favs, 2, new(240, 222));

@@ -12,10 +12,7 @@ public static class OrderLayout
     /// <summary>Builds the view under the canvas.</summary>
     public static UI_ReorderMenuManager Build(GameObject canvas, Icons icons)
     {
-        var screen = Widgets.Panel("CategoryOrder", canvas);
-        BoardScene.EscapableView(screen, ViewIds.CategoryOrder);
-        Widgets.Header(screen, "Category Order", out var header);
-        BoardScene.BackButton(header, icons, ViewIds.CategoryOrder);
+        var screen = BoardScene.EscapableScreen(canvas, ViewIds.CategoryOrder, "Category Order", icons, out var header, out _);
 
         var resetObject = new GameObject("Reset", header);
         resetObject.Rect.Place(new(1, 0.5f), new(0.5f, 0.5f), new(-48, 4), new(60, 60));
