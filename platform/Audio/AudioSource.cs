@@ -60,7 +60,7 @@ public sealed class AudioSource : Behaviour, IDisposable
     public bool IsPlaying => voice?.IsPlaying ?? false;
 
     /// <summary>The playback position in seconds.</summary>
-    public float Time
+    public new float Time
     {
         get => voice?.Time ?? 0;
         set => Voice.Time = value;

@@ -9,6 +9,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private static readonly Color PressedTint = new(210, 210, 215);
     private static readonly Color DisabledTint = new(255, 255, 255, 110);
     private bool interactable = true;
+    private bool shrunk;
 
     /// <summary>The graphic tinted on press; defaults to the first graphic on the object.</summary>
     public Graphic? TargetGraphic { get; set; }
@@ -56,6 +57,9 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         var g = TargetGraphic ?? (GameObject != null ? GameObject.GetComponent<Graphic>() : null);
         if (g == null) return;
         g.Tint = !interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
-        if (PressScale != 1) GameObject.Rect.Scale = IsPressed ? new Vector2(PressScale) : Vector2.One;
+        // The scale is touched only when the press begins or ends, so other animations of it are left alone.
+        if (PressScale == 1 || GameObject == null || shrunk == IsPressed) return;
+        shrunk = IsPressed;
+        GameObject.Rect.Scale = shrunk ? new Vector2(PressScale) : Vector2.One;
     }
 }
