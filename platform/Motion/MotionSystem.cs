@@ -1,0 +1,75 @@
+using System.Numerics;
+using Platform.Logging;
+using Platform.Objects;
+using Platform.Spatial;
+
+namespace Platform.Motion;
+
+/// <summary>The running motion tweens of one engine, advanced by whoever owns the clock.</summary>
+public sealed class MotionSystem
+{
+    private readonly List<MotionTween> tweens = new();
+    private readonly Log? log;
+    private MotionRunner? runner;
+
+    /// <summary>Creates an empty set; completions that throw are written to <paramref name="log"/>.</summary>
+    public MotionSystem(Log? log = null) => this.log = log;
+
+    /// <summary>How many tweens are running, delayed calls included.</summary>
+    public int Count => tweens.Count(t => t.IsRunning);
+
+    /// <summary>Tweens the local scale of <paramref name="target"/> to <paramref name="to"/>.</summary>
+    public MotionTween Scale(GameObject target, Vector3 to, float duration)
+    {
+        var transform = Transform.Of(target);
+        return Add(new MotionTween(MotionKind.Scale, target, to, duration, () => transform.LocalScale, v => transform.LocalScale = v));
+    }
+
+    /// <summary>Tweens the local position of <paramref name="target"/> to <paramref name="to"/>.</summary>
+    public MotionTween Move(GameObject target, Vector3 to, float duration)
+    {
+        var transform = Transform.Of(target);
+        return Add(new MotionTween(MotionKind.Move, target, to, duration, () => transform.LocalPosition, v => transform.LocalPosition = v));
+    }
+
+    /// <summary>Tweens the local rotation of <paramref name="target"/> to <paramref name="to"/> degrees about x, y and z.</summary>
+    public MotionTween Rotate(GameObject target, Vector3 to, float duration)
+    {
+        var transform = Transform.Of(target);
+        return Add(new MotionTween(MotionKind.Rotate, target, to, duration, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v));
+    }
+
+    /// <summary>Runs <paramref name="call"/> once <paramref name="delay"/> seconds have passed; it is the tween's completion.</summary>
+    public MotionTween DelayedCall(float delay, Action call)
+        => Add(new MotionTween(MotionKind.DelayedCall, null, Vector3.Zero, delay, null, null)).SetOnComplete(call);
+
+    /// <summary>Cancels every running tween and delayed call, on every object; no completion runs.</summary>
+    public void CancelAll()
+    {
+        foreach (var t in tweens) t.Cancel();
+        tweens.Clear();
+    }
+
+    /// <summary>Advances every tween that exists now by <paramref name="delta"/> seconds, in the order they were made.</summary>
+    /// <remarks>Tweens made by a completion during this call start on the next one, so they gain no time from before they existed.</remarks>
+    public void Advance(float delta)
+    {
+        foreach (var t in tweens.ToList()) t.Advance(delta, log);
+        tweens.RemoveAll(t => !t.IsRunning);
+    }
+
+    internal void EnsureRunner(Engine engine)
+    {
+        if (Component.Alive(runner)) return;
+        var holder = new GameObject("Motion Runner", null, engine);
+        engine.Scenes.DontDestroyOnLoad(holder);
+        runner = holder.AddComponent<MotionRunner>();
+        runner.System = this;
+    }
+
+    private MotionTween Add(MotionTween t)
+    {
+        tweens.Add(t);
+        return t;
+    }
+}
