@@ -17,14 +17,7 @@ public static class Widgets
     }
 
     /// <summary>A plain or rounded rectangle.</summary>
-    public static Image Box(GameObject o, Color color, float radius = 0, bool raycast = true)
-    {
-        var img = o.AddComponent<Image>();
-        img.Color = color;
-        img.CornerRadius = radius;
-        img.RaycastTarget = raycast;
-        return img;
-    }
+    public static Image Box(GameObject o, Color color, float radius = 0, bool raycast = true) => o.AddBox(color, radius, raycast);
 
     /// <summary>A picture from the content folder, tinted.</summary>
     public static Image Icon(GameObject parent, string name, Sprite? sprite, Vector2 size, Color tint)
@@ -41,15 +34,7 @@ public static class Widgets
 
     /// <summary>A text label filling its object.</summary>
     public static Label Text(GameObject o, string text, float size, Color color, bool bold = false, TextAlign align = TextAlign.Centre)
-    {
-        var l = o.AddComponent<Label>();
-        l.Text = text;
-        l.FontSize = size;
-        l.Color = color;
-        l.Bold = bold;
-        l.Align = align;
-        return l;
-    }
+        => o.AddText(text, size, color, bold, align);
 
     /// <summary>A card with a soft shadow: returns the card object.</summary>
     public static GameObject Card(string name, GameObject parent, Color color, float radius = Theme.CardRadius)

@@ -147,22 +147,7 @@ public static class ReviewPromptLayout
         o.AddComponent<Button>().OnClick.AddPersistentListener(review.Hide);
     }
 
-    private static Image Box(GameObject o, Color color, float radius, bool raycast)
-    {
-        var img = o.AddComponent<Image>();
-        img.Color = color;
-        img.CornerRadius = radius;
-        img.RaycastTarget = raycast;
-        return img;
-    }
+    private static Image Box(GameObject o, Color color, float radius, bool raycast) => o.AddBox(color, radius, raycast);
 
-    private static Label Text(GameObject o, string text, float size, Color color, bool bold = false)
-    {
-        var l = o.AddComponent<Label>();
-        l.Text = text;
-        l.FontSize = size;
-        l.Color = color;
-        l.Bold = bold;
-        return l;
-    }
+    private static Label Text(GameObject o, string text, float size, Color color, bool bold = false) => o.AddText(text, size, color, bold);
 }
