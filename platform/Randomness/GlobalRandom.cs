@@ -17,6 +17,10 @@ public static class GlobalRandom
     /// <summary>Restarts the sequence from <paramref name="seed"/>, so the same draws follow.</summary>
     public static void InitState(int seed) => generator = new Random(seed);
 
+    /// <summary>A whole number from <paramref name="minInclusive"/> up to but not including <paramref name="maxExclusive"/>, from the same sequence; the lower end when the range is empty.</summary>
+    public static int Range(int minInclusive, int maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : generator.Next(minInclusive, maxExclusive);
+
     /// <summary>Takes draws of <see cref="Value"/> from <paramref name="draw"/> instead of the generator; null restores the generator.</summary>
     public static void SetSource(Func<float>? draw) => source = draw;
 }
