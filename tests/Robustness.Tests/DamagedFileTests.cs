@@ -48,7 +48,7 @@ public sealed class DamagedFileTests : IDisposable
         string path = data[file];
         File.WriteAllBytes(path, bytes);
 
-        using var board = new HeadlessBoard(data.Path);
+        using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
         if (file == "save.json") Assert.Empty(GameManager.favorites);
         else Assert.Equal(1, board.Engine.Prefs.GetInt("tMusic", 1));
 
@@ -79,7 +79,7 @@ public sealed class DamagedFileTests : IDisposable
     public void An_odd_setting_reads_as_the_default(string value)
     {
         File.WriteAllText(data["settings.json"], $"{{\"tMusic\": {value}}}");
-        using var board = new HeadlessBoard(data.Path);
+        using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
         Assert.Equal(1, board.Engine.Prefs.GetInt("tMusic", 1));
     }
 
@@ -90,7 +90,7 @@ public sealed class DamagedFileTests : IDisposable
     public void Odd_saved_lists_start_a_working_board(string json)
     {
         File.WriteAllText(data["save.json"], json);
-        using var board = new HeadlessBoard(data.Path);
+        using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
         board.Host.Step(10);
         GameManager.UpdateFavorites(true, "g1-1");
         board.Host.Step(2);
@@ -102,7 +102,7 @@ public sealed class DamagedFileTests : IDisposable
     public void A_wrong_type_keeps_the_other_saved_values()
     {
         File.WriteAllText(data["save.json"], "{\"favorites\": 42, \"audioSortOrder\": [1]}");
-        using var board = new HeadlessBoard(data.Path);
+        using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
         Assert.Empty(GameManager.favorites);
         Assert.Equal([(Soundboard.Catalogue.AudioCategory)1], GameManager.audioSortOrder);
     }

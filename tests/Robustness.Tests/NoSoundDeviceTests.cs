@@ -20,7 +20,7 @@ public sealed class NoSoundDeviceTests : IDisposable
         if (line.Contains("no sound device found")) Assert.Equal("OpenAL Soft (null)", audio.Name);
         else Assert.NotEqual("silent", audio.Name);
 
-        using var board = new HeadlessBoard(data.Path, audio);
+        using var board = new BoardFixture(HeadlessBoards.Small(), data.Path, audio);
         var studio = UI_StudioMenuManager.instance!;
         var category = board.Catalogue.Categories[0];
         studio.SetupUI(category.audioInformationList[0], category);

@@ -2,12 +2,13 @@ using Platform;
 using Platform.Audio;
 using Platform.Audio.Backend;
 using Platform.Hosting;
+using Platform.Logging;
 using Platform.Objects;
 using Platform.Views;
 using Soundboard.Catalogue;
 using Soundboard.Core;
 
-namespace Soundboard.Tests;
+namespace Board.Testing;
 
 /// <summary>A board scene on the headless host over a small catalogue made in code.</summary>
 public sealed class BoardFixture : IDisposable
@@ -34,6 +35,9 @@ public sealed class BoardFixture : IDisposable
     /// <summary>The catalogue in use.</summary>
     public LoadedCatalogue Catalogue { get; }
 
+    /// <summary>Warnings and errors logged so far.</summary>
+    public IEnumerable<LogEntry> Problems => Engine.Log.Recent.Where(e => e.Level != LogLevel.Info);
+
     /// <summary>The single view with this name.</summary>
     public UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
 
@@ -56,13 +60,17 @@ public sealed class BoardFixture : IDisposable
 
     /// <summary>Categories 0..count-1, each with <paramref name="sounds"/> one-second sounds, and three presets.</summary>
     public static LoadedCatalogue SmallCatalogue(int count = 6, int sounds = 3, params AudioEffectInformation[] effects)
+        => SmallCatalogue(count, sounds, 1f, effects);
+
+    /// <summary>Categories 0..count-1, each with <paramref name="sounds"/> tones of <paramref name="seconds"/>, and the given presets (three when none).</summary>
+    public static LoadedCatalogue SmallCatalogue(int count, int sounds, float seconds, params AudioEffectInformation[] effects)
     {
         var cats = new List<AudioCategoryData>();
         for (int c = 0; c < count; c++)
         {
             var data = new AudioCategoryData { audioCategory = (AudioCategory)c, audioCategoryName = $"Category {c}" };
             for (int s = 0; s < sounds; s++)
-                data.audioInformationList.Add(new AudioInformation { guid = $"g{c}-{s}", audioName = $"Sound {c}.{s}", audioClip = Tone() });
+                data.audioInformationList.Add(new AudioInformation { guid = $"g{c}-{s}", audioName = $"Sound {c}.{s}", audioClip = Tone(seconds) });
             cats.Add(data);
         }
         if (effects.Length == 0)
