@@ -13,7 +13,6 @@ public static class CatalogueLoader
     /// <remarks>Without <paramref name="resources"/> pictures and clips are read straight from disk, uncached.</remarks>
     public static LoadedCatalogue Load(string manifestPath, ResourceStore? resources)
     {
-        string file = Path.GetFileName(manifestPath);
         if (!File.Exists(manifestPath)) throw new CatalogueException(manifestPath, "manifest", "file not found");
         CatalogueManifest? m;
         try { m = JsonSerializer.Deserialize<CatalogueManifest>(File.ReadAllText(manifestPath)); }

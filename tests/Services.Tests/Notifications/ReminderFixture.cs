@@ -5,6 +5,7 @@ using Platform.Logging;
 using Platform.Objects;
 using Services.Localization;
 using Services.Notifications;
+using Services.Tests.Countdown;
 
 namespace Services.Tests.Notifications;
 
