@@ -15,27 +15,23 @@ public static class AppMain
     public const string AppFolder = "soundboard";
 
     /// <summary>Runs the app; returns the process exit code.</summary>
-    /// <remarks>Options: --frames N (quit after N frames), --screenshot PATH (save the last frame), --content DIR,
-    /// --report-first-frame (print "first-frame-ms N", the time from process start to the first drawn frame, and quit).</remarks>
+    /// <remarks>The options are listed in <see cref="AppOptions.Usage"/>.</remarks>
     public static int Run(string[] args)
     {
-        int? frames = null;
-        string? screenshot = null;
-        bool reportFirstFrame = false;
-        string content = Path.Combine(AppContext.BaseDirectory, "Content");
-        for (int i = 0; i < args.Length; i++)
+        var parsed = AppOptions.Parse(args, out string? optionError);
+        if (parsed == null)
         {
-            switch (args[i])
-            {
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], out int n) && n > 0: frames = n; i++; break;
-                case "--screenshot" when i + 1 < args.Length: screenshot = Path.GetFullPath(args[++i]); break;
-                case "--content" when i + 1 < args.Length: content = Path.GetFullPath(args[++i]); break;
-                case "--report-first-frame": reportFirstFrame = true; break;
-                default:
-                    Console.Error.WriteLine($"Unknown option \"{args[i]}\". Options: --frames N, --screenshot PATH, --content DIR, --report-first-frame.");
-                    return 64;
-            }
+            Console.Error.WriteLine(optionError);
+            return 64;
         }
+        if (parsed.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return 0;
+        }
+        int? frames = parsed.Frames;
+        string? screenshot = parsed.Screenshot;
+        string content = parsed.Content ?? Path.Combine(AppContext.BaseDirectory, "Content");
 
         string data = EngineOptions.UserDataFolder(AppFolder);
         Directory.CreateDirectory(data);
@@ -57,13 +53,13 @@ public static class AppMain
         }
         using var host = opened;
         if (Catalogue(reading, out var catalogue) is string problem) return Refuse(log, problem, 2);
-        if (reportFirstFrame)
+        if (parsed.ReportFirstFrame)
         {
             frames = 1;
             host.FrameDrawn += _ =>
                 Console.WriteLine($"first-frame-ms {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
         }
-        return host.Run(engine => Startup.Start(engine, catalogue), frames, screenshot);
+        return host.Run(engine => Startup.Start(engine, catalogue, parsed), frames, screenshot);
     }
 
     /// <summary>Waits for the catalogue; returns why it cannot be used, or null.</summary>

@@ -23,7 +23,7 @@ public sealed class HeadlessBoard : IDisposable
         string content = Path.Combine(AppContext.BaseDirectory, "Content");
         Host = new HeadlessHost(DataFolder, audio, content);
         Catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), Host.Engine.Resources);
-        Startup.Start(Host.Engine, Catalogue);
+        Startup.StartBoard(Host.Engine, Catalogue);
         Host.Step(2);
     }
 

@@ -29,8 +29,10 @@ public static class StudioLayout
 
         // Opened from the favourites, the studio takes their place and brings them back when it closes.
         view.AddComponent<ReturnToView>().returnTo = ViewIds.Favorites;
-        var source = view.AddComponent<AudioSource>();
-        var zone = view.AddComponent<AudioReverbZone>();
+        // The sound and its reverb sit outside the view, so hiding the view leaves the sound audible while it fades out.
+        var audio = new GameObject("Studio Audio");
+        var source = audio.AddComponent<AudioSource>();
+        var zone = audio.AddComponent<AudioReverbZone>();
 
         Widgets.Header(view, "Studio", out var header);
         var back = Widgets.RoundIconButton("Back", header, new(0, 0.5f), new(48, 4), icons.Back, "Back", Theme.PrimaryDark, Color.White);

@@ -36,6 +36,12 @@ public sealed class Icons(Engine engine)
     public Sprite? Timer => Get("timer");
     /// <summary>Numbered list.</summary>
     public Sprite? Order => Get("order");
+    /// <summary>Filled star.</summary>
+    public Sprite? Star => Get("star");
+    /// <summary>Star outline.</summary>
+    public Sprite? StarOutline => Get("star_outline");
+    /// <summary>Music note.</summary>
+    public Sprite? MusicNote => Get("music_note");
     /// <summary>Reset arrow.</summary>
     public Sprite? Reset => Get("reset");
 }

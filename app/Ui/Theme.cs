@@ -24,6 +24,9 @@ public static class Theme
     /// <summary>Soft shadow under cards.</summary>
     public static readonly Color Shadow = new(60, 40, 120, 28);
 
+    /// <summary>The rating prompt's stars.</summary>
+    public static readonly Color Star = Color.Hex("#FFB400");
+
     /// <summary>Header height.</summary>
     public const float HeaderHeight = 96;
     /// <summary>Card corner radius.</summary>

@@ -43,6 +43,8 @@ public sealed class SceneManager
     {
         pending = null;
         var def = definitions.TryGetValue(name, out var d) ? d : throw new ArgumentException($"Scene \"{name}\" is not known.", nameof(name));
+        // One line per load, so the log shows the road the app took.
+        engine.Log.Info($"Scene \"{name}\" loading.");
         foreach (var root in ActiveScene.Roots.ToList()) engine.Lifecycle.DestroyNow(root);
         ActiveScene = new Scene(name);
         engine.Lifecycle.Suspend();

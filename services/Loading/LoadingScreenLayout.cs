@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
+using Services.Localization;
 
 namespace Services.Loading;
 
@@ -64,10 +65,10 @@ public static class LoadingScreenLayout
 
             var title = new GameObject("Title", card);
             title.Rect.TopBand(234, 50, 24, 24);
-            Text(title, "Sound Board", 42, Ink, bold: true);
+            Text(title, "Sound Board", "กระดานเสียง", 42, Ink, bold: true);
             var subtitle = new GameObject("Subtitle", card);
             subtitle.Rect.TopBand(290, 32, 32, 32);
-            Text(subtitle, "Tap a sound, hear it at once", 22, Muted);
+            Text(subtitle, "Tap a sound, hear it at once", "แตะเสียง แล้วได้ยินทันที", 22, Muted);
 
             var (loadObject, fill) = BuildBar(card);
             manager.loadObject = loadObject;
@@ -76,7 +77,7 @@ public static class LoadingScreenLayout
 
             var footer = new GameObject("Footer", root);
             footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -44), new(400, 28));
-            Text(footer, "Sounds for every moment", 18, Muted);
+            Text(footer, "Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", 18, Muted);
 
             var fade = new GameObject("Fade Screen", root);
             fade.Rect.Stretch();
@@ -117,7 +118,7 @@ public static class LoadingScreenLayout
 
         var caption = new GameObject("Caption", group);
         caption.Rect.TopBand(10, 28);
-        Text(caption, "Loading sounds...", 20, Muted, bold: true);
+        Text(caption, "Loading sounds...", "กำลังโหลดเสียง...", 20, Muted, bold: true);
 
         var track = new GameObject("Track", group);
         track.Rect.TopBand(58, BarHeight);
@@ -150,7 +151,7 @@ public static class LoadingScreenLayout
 
         var label = new GameObject("Label", o);
         label.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(18, 0), new(120, 40));
-        Text(label, "PLAY", 30, Color.White, bold: true);
+        Text(label, "PLAY", "เล่น", 30, Color.White, bold: true);
 
         var button = o.AddComponent<Button>();
         button.TargetGraphic = face;
@@ -179,5 +180,6 @@ public static class LoadingScreenLayout
 
     private static Image Box(GameObject o, Color color, float radius, bool raycast = false) => o.AddBox(color, radius, raycast);
 
-    private static Label Text(GameObject o, string text, float size, Color color, bool bold = false) => o.AddText(text, size, color, bold);
+    private static Label Text(GameObject o, string eng, string thai, float size, Color color, bool bold = false) =>
+        o.AddLocalizedText(eng, thai, size, color, bold);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
+using Services.Localization;
 
 namespace Services.Review;
 
@@ -62,11 +63,11 @@ public static class ReviewPromptLayout
 
             var title = new GameObject("Title", panel);
             title.Rect.TopBand(56, 44, 40, 40);
-            Text(title, "Enjoying the app?", 32, Ink, bold: true);
+            Text(title, "Enjoying the app?", "ชอบแอปนี้ไหม?", 32, Ink, bold: true);
 
             var hint = new GameObject("Hint", panel);
             hint.Rect.TopBand(106, 56, 48, 48);
-            Text(hint, "Tap a star to rate it.", 22, Muted).Wrap = true;
+            Text(hint, "Tap a star to rate it.", "แตะดาวเพื่อให้คะแนน", 22, Muted).Wrap = true;
 
             BuildStars(panel, review, disableStar);
             review.inputComment = BuildComment(panel);
@@ -112,7 +113,7 @@ public static class ReviewPromptLayout
         box.OutlineColor = FieldLine;
         var placeholder = new GameObject("Placeholder", field);
         placeholder.Rect.Stretch(18, 12, 18, 12);
-        var l = Text(placeholder, "Tell us what we could do better", 20, Muted);
+        var l = Text(placeholder, "Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", 20, Muted);
         l.Align = TextAlign.Start;
         l.VerticalAlign = TextAlign.Start;
         l.Wrap = true;
@@ -127,7 +128,7 @@ public static class ReviewPromptLayout
         var face = Box(o, SubmitFace, 32, raycast: true);
         face.OutlineWidth = 2;
         face.OutlineColor = NReview.SubmitReadyColor.WithAlpha(0.45f);
-        var label = Text(o, "SUBMIT", 24, Muted, bold: true);
+        var label = Text(o, "SUBMIT", "ส่ง", 24, Muted, bold: true);
         var b = o.AddComponent<Button>();
         b.TargetGraphic = face;
         // Nothing to submit until a star is chosen.
@@ -143,11 +144,12 @@ public static class ReviewPromptLayout
         Box(o, Field, 22, raycast: true);
         var glyph = new GameObject("Glyph", o);
         glyph.Rect.Stretch();
-        Text(glyph, "X", 22, Muted, bold: true);
+        glyph.AddText("X", 22, Muted, bold: true);
         o.AddComponent<Button>().OnClick.AddPersistentListener(review.Hide);
     }
 
     private static Image Box(GameObject o, Color color, float radius, bool raycast) => o.AddBox(color, radius, raycast);
 
-    private static Label Text(GameObject o, string text, float size, Color color, bool bold = false) => o.AddText(text, size, color, bold);
+    private static Label Text(GameObject o, string eng, string thai, float size, Color color, bool bold = false) =>
+        o.AddLocalizedText(eng, thai, size, color, bold);
 }

@@ -53,7 +53,7 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
                 [260] = () => host.SaveScreenshot(Path.Combine(shots, "order.png")),
             };
             host.FrameDrawn += frame => { if (steps.TryGetValue(frame, out var step)) step(); };
-            host.Run(engine => Startup.Start(engine, catalogue), maxFrames: 262);
+            host.Run(engine => Startup.StartBoard(engine, catalogue), maxFrames: 262);
             Assert.Equal(VisibilityState.Visible, View(host.Engine, "CategoryOrder").Visibility);
         }
 

@@ -42,6 +42,14 @@ public sealed class Screenshot
         return n;
     }
 
+    /// <summary>The mean of the red, green and blue values over the whole picture, 0 to 255.</summary>
+    public double Brightness()
+    {
+        long sum = 0;
+        foreach (var c in pixels) sum += c.R + c.G + c.B;
+        return sum / (3.0 * pixels.Length);
+    }
+
     /// <summary>How many different colours (to a coarse step) appear in a rectangle: a blank canvas has one or two.</summary>
     public int DistinctColours(int x0, int y0, int w, int h)
     {

@@ -22,7 +22,7 @@ public sealed class BoardFixture : IDisposable
         DataFolder = dataFolder ?? TempFolder();
         Catalogue = catalogue ?? SmallCatalogue();
         Host = new HeadlessHost(DataFolder, audio, contentFolder: Path.Combine(AppContext.BaseDirectory, "Content"));
-        App.Startup.Start(Host.Engine, Catalogue);
+        App.Startup.StartBoard(Host.Engine, Catalogue);
         Host.Step(2);
     }
 

@@ -49,6 +49,8 @@ public sealed class WindowHost : IDisposable
         state = new WindowStateWatcher(Engine);
     }
 
+    private volatile bool stopRequested;
+
     /// <summary>The engine being run.</summary>
     public Engine Engine { get; }
 
@@ -72,7 +74,7 @@ public sealed class WindowHost : IDisposable
     public int Run(Action<Engine> start, int? maxFrames = null, string? screenshotPath = null, Func<int, string?>? screenshotAt = null)
     {
         start(Engine);
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !stopRequested)
         {
             state.Poll();
             input.Read(Viewport);
@@ -103,6 +105,9 @@ public sealed class WindowHost : IDisposable
         Raylib.ClearBackground(ClearColor.ToRaylib());
         renderer.Draw(Engine.Ui.Layout.DrawList, Viewport);
     }
+
+    /// <summary>Ends <see cref="Run"/> after the frame being run.</summary>
+    public void RequestStop() => stopRequested = true;
 
     /// <summary>Saves what was last drawn as a PNG; call it from <see cref="FrameDrawn"/>.</summary>
     public void SaveScreenshot(string path)

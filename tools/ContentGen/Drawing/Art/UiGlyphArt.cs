@@ -21,7 +21,8 @@ public static class UiGlyphArt
         ["loop"] = Loop,
         ["hold"] = Hold,
         ["timer"] = Timer,
-        ["star"] = p => p.Fill(new Inflate(Polygon.Star(50, 53, 5, 38, 16), 2.5f), w),
+        ["star"] = p => p.Fill(Star(), w),
+        ["star_outline"] = p => p.Fill(new Subtract(Star(), new Scale(Star(), 50, 53, 0.62f)), w),
         ["order"] = Order,
         ["reset"] = Reset,
         ["music_note"] = p =>
@@ -44,6 +45,8 @@ public static class UiGlyphArt
         art[name](new Painter(canvas));
         return canvas;
     }
+
+    private static IShape Star() => new Inflate(Polygon.Star(50, 53, 5, 38, 16), 2.5f);
 
     private static IShape Heart() => new Union(
         new Circle(35, 38, 17), new Circle(65, 38, 17),

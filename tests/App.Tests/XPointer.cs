@@ -1,0 +1,55 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace App.Tests;
+
+/// <summary>Moves and presses the real mouse through the X server's test extension, so the window reads it as a user's.</summary>
+internal sealed partial class XPointer : IDisposable
+{
+    private readonly IntPtr display;
+
+    private XPointer(IntPtr display) => this.display = display;
+
+    /// <summary>Connects to the display in DISPLAY; null when there is none or the test extension is missing.</summary>
+    public static XPointer? Open()
+    {
+        try
+        {
+            var d = XOpenDisplay(null);
+            return d == IntPtr.Zero ? null : new XPointer(d);
+        }
+        catch (DllNotFoundException) { return null; }
+    }
+
+    /// <summary>Moves the pointer to a point on the screen.</summary>
+    public void MoveTo(Vector2 screen)
+    {
+        XTestFakeMotionEvent(display, -1, (int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), 0);
+        XFlush(display);
+    }
+
+    /// <summary>Presses or releases the left button.</summary>
+    public void Left(bool down)
+    {
+        XTestFakeButtonEvent(display, 1, down ? 1 : 0, 0);
+        XFlush(display);
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => XCloseDisplay(display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(IntPtr display);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, nuint delay);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, nuint delay);
+}
