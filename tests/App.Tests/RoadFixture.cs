@@ -1,0 +1,80 @@
+using System.Reflection;
+using Board.Testing;
+using Framework.Core;
+using Framework.Debugging;
+using Framework.Startup;
+using Framework.Transitions;
+using Platform;
+using Platform.Hosting;
+using Platform.Locale;
+using Platform.Objects;
+using Services.Loading;
+using Services.Localization;
+using Services.Review;
+
+namespace App.Tests;
+
+/// <summary>The whole app on the headless host, from its first scene, as a fresh run of the process would start it.</summary>
+internal sealed class RoadFixture : IDisposable
+{
+    private readonly List<string> lines = new();
+
+    public RoadFixture(AppOptions? options = null, SystemLanguage language = SystemLanguage.English, Action<Engine>? before = null)
+    {
+        NewRun();
+        Folder = BoardFixture.TempFolder();
+        Host = new HeadlessHost(Folder, contentFolder: Path.Combine(AppContext.BaseDirectory, "Content"));
+        Engine.Log.Logged += e => { lock (lines) lines.Add(e.Message); };
+        DeviceLanguage.Set(Engine, language);
+        before?.Invoke(Engine);
+        Startup.Start(Engine, BoardFixture.SmallCatalogue(), options);
+    }
+
+    public string Folder { get; }
+    public HeadlessHost Host { get; }
+    public Engine Engine => Host.Engine;
+
+    /// <summary>Every message logged so far, in order.</summary>
+    public List<string> Lines { get { lock (lines) return lines.ToList(); } }
+
+    public UI_LoadingScreenManager Loading =>
+        Engine.Scenes.ActiveScene.Roots.Select(r => r.GetComponentInChildren<UI_LoadingScreenManager>(true)).First(m => m != null)!;
+
+    public NReview Review => NReview.Instance!;
+
+    /// <summary>The live root objects of the scene kept across loads, by name.</summary>
+    public IEnumerable<string> Persistent => Engine.Scenes.Persistent.Roots.Where(r => !r.IsDestroyed && !r.IsDestroying).Select(r => r.Name);
+
+    /// <summary>Steps through the loading screen and presses play; the board is loaded afterwards.</summary>
+    public void ToBoard()
+    {
+        Host.StepSeconds(UI_LoadingScreenManager.FillSeconds + 0.1);
+        Host.Click(Loading.playBtn!);
+        Host.Step(2);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        NewRun();
+        try { Directory.Delete(Folder, true); } catch (IOException) { }
+    }
+
+    // The hubs and the language decision live for the process; each test starts as a new run of the app.
+    private static void NewRun()
+    {
+        Forget<TransitionHub>();
+        Forget<DebugHub>();
+        DebugHub.debugMode = true;
+        DebugHub.debugCanvas = null;
+        NLocalization.isSetLanguage = false;
+        NLocalization.NLanguage = SystemLanguage.English;
+    }
+
+    private static void Forget<T>() where T : LazySingleton<T>, new()
+    {
+        const BindingFlags flags = BindingFlags.NonPublic | BindingFlags.Static;
+        typeof(LazySingleton<T>).GetField("singletonInstance", flags)!.SetValue(null, null);
+        typeof(LazySingleton<T>).GetField("initializedFlag", flags)!.SetValue(null, false);
+    }
+}
