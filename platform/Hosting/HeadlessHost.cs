@@ -87,6 +87,13 @@ public sealed class HeadlessHost : IDisposable
         Engine.Input.ReleaseKey(key);
     }
 
+    /// <summary>Types <paramref name="text"/> during one frame.</summary>
+    public void Type(string text)
+    {
+        Engine.Input.TypeText(text);
+        Frame();
+    }
+
     /// <summary>Presses the back key for one frame.</summary>
     public void PressBack() => PressKey(Key.Escape);
 

@@ -7,6 +7,7 @@ public sealed class InputState
 {
     private readonly HashSet<Key> downThisFrame = new();
     private readonly HashSet<Key> held = new();
+    private readonly System.Text.StringBuilder typed = new();
 
     /// <summary>Where the pointer is on the canvas.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -37,6 +38,12 @@ public sealed class InputState
     /// <summary>Adds wheel movement for this frame.</summary>
     public void AddWheel(float notches) => Wheel += notches;
 
+    /// <summary>Text typed this frame, as the keyboard layout produced it.</summary>
+    public string TypedText => typed.ToString();
+
+    /// <summary>Adds text typed this frame.</summary>
+    public void TypeText(string text) => typed.Append(text);
+
     /// <summary>Reports that a key went down this frame.</summary>
     public void PressKey(Key key)
     {
@@ -59,6 +66,7 @@ public sealed class InputState
     internal void EndFrame()
     {
         downThisFrame.Clear();
+        typed.Clear();
         PointerPressed = false;
         PointerReleased = false;
         Wheel = 0;
@@ -66,4 +74,4 @@ public sealed class InputState
 }
 
 /// <summary>Keys the engine knows about.</summary>
-public enum Key { Escape, Enter, Space, F1, F2, F3 }
+public enum Key { Escape, Enter, Space, F1, F2, F3, Backspace }

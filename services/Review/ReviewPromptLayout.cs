@@ -113,12 +113,24 @@ public static class ReviewPromptLayout
         box.OutlineColor = FieldLine;
         var placeholder = new GameObject("Placeholder", field);
         placeholder.Rect.Stretch(18, 12, 18, 12);
-        var l = Text(placeholder, "Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", 20, Muted);
+        TopLeft(Text(placeholder, "Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", 20, Muted));
+        var typed = new GameObject("Text", field);
+        typed.Rect.Stretch(18, 12, 18, 12);
+        var text = TopLeft(typed.AddText("", 20, Ink));
+        text.RaycastTarget = false;
+        var input = field.AddComponent<InputField>();
+        input.textComponent = text;
+        input.placeholder = placeholder;
+        field.SetActive(false);
+        return field;
+    }
+
+    private static Label TopLeft(Label l)
+    {
         l.Align = TextAlign.Start;
         l.VerticalAlign = TextAlign.Start;
         l.Wrap = true;
-        field.SetActive(false);
-        return field;
+        return l;
     }
 
     private static Label BuildSubmit(GameObject panel, NReview review)

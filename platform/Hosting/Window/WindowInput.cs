@@ -15,6 +15,7 @@ internal sealed class WindowInput
         (KeyboardKey.F1, Key.F1),
         (KeyboardKey.F2, Key.F2),
         (KeyboardKey.F3, Key.F3),
+        (KeyboardKey.Backspace, Key.Backspace),
     };
 
     private readonly InputState input;
@@ -30,8 +31,11 @@ internal sealed class WindowInput
         if (wheel != 0) input.AddWheel(wheel);
         foreach (var (raylib, key) in keys)
         {
-            if (Raylib.IsKeyPressed(raylib)) input.PressKey(key);
+            // A held key repeats, as it does in any text field.
+            if (Raylib.IsKeyPressed(raylib) || (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib))) input.PressKey(key);
             if (Raylib.IsKeyReleased(raylib)) input.ReleaseKey(key);
         }
+        for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+            if (c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) input.TypeText(char.ConvertFromUtf32(c));
     }
 }
