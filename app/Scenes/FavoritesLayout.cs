@@ -1,4 +1,3 @@
-using System.Numerics;
 using App.Ui;
 using Platform.Objects;
 using Platform.UI;
@@ -7,17 +6,19 @@ using Soundboard.Screens;
 namespace App.Scenes;
 
 /// <summary>The favourites view: the list, or a short hint when there is nothing in it yet.</summary>
-public static class FavoritesLayout
+public sealed class FavoritesLayout() : ListViewLayout<UI_FavoriteMenuManager>(ViewIds.Favorites, "Favourites", 2, new(240, 222))
 {
+    private GameObject favs = null!;
+    private GameObject empty = null!;
+
     /// <summary>Builds the view under the canvas.</summary>
-    public static UI_FavoriteMenuManager Build(GameObject canvas, Icons icons)
+    public static UI_FavoriteMenuManager Build(GameObject canvas, Icons icons) => new FavoritesLayout().BuildView(canvas, icons);
+
+    /// <inheritdoc />
+    protected override GameObject AddOwnParts(GameObject screen, GameObject header, Icons icons)
     {
-        var screen = BoardScene.EscapableScreen(canvas, ViewIds.Favorites, "Favourites", icons, out var header, out _);
-
-        var favs = Widgets.Panel("FavsScreen", screen);
-        var list = ListScreen.Build(favs, 2, new(240, 222));
-
-        var empty = Widgets.Panel("NoFavScreen", screen, 40, Theme.HeaderHeight, 40, 0);
+        favs = Widgets.Panel("FavsScreen", screen);
+        empty = Widgets.Panel("NoFavScreen", screen, 40, Theme.HeaderHeight, 40, 0);
         var heart = Widgets.Icon(empty, "Heart", icons.Heart, new(120, 120), Theme.Accent);
         heart.GameObject.Rect.Place(new(0.5f, 0), new(0.5f, 0.5f), new(0, 250), new(120, 120));
         var title = new GameObject("Title", empty);
@@ -28,13 +29,14 @@ public static class FavoritesLayout
         var hintLabel = Widgets.Text(hint, "Open a sound and tap the heart at the top of the studio to keep it here.", 22, Theme.Muted);
         hintLabel.Wrap = true;
         empty.SetActive(false);
+        return favs;
+    }
 
-        var manager = screen.AddComponent<UI_FavoriteMenuManager>();
-        manager.audioButtonsContainer = list.Grid;
-        manager.audioButtonPrefab = Prefabs.FavoriteSoundButton;
-        manager.scrollRect = list.Scroll;
+    /// <inheritdoc />
+    protected override void Wire(UI_FavoriteMenuManager manager, ListScreen list)
+    {
+        (manager.audioButtonsContainer, manager.audioButtonPrefab, manager.scrollRect) = (list.Grid, Prefabs.FavoriteSoundButton, list.Scroll);
         manager.FavsScreen = favs;
         manager.noFavScreen = empty;
-        return manager;
     }
 }

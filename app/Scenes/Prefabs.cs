@@ -12,13 +12,7 @@ public static class Prefabs
     public static readonly Prefab CategoryButton = new("CategoryButton", parent =>
     {
         var card = PictureCard.Build("CategoryButton", parent, 112, framed: false, nameHeight: 58, fontSize: 18, wrap: true);
-        var button = Widgets.UiButton(card.Root, "AudioCategorySelect", show: [ViewIds.AudioSelection], hide: [ViewIds.Home]);
-        button.TargetGraphic = card.Face;
-        var holder = card.Root.AddComponent<UI_AudioCategoryButtonReferenceHolder>();
-        holder.audioImage = card.Picture;
-        holder.audioNameText = card.Name;
-        holder.button = button;
-        return card.Root;
+        return Wire<UI_AudioCategoryButtonReferenceHolder>(card, Widgets.UiButton(card.Root, "AudioCategorySelect", show: [ViewIds.AudioSelection], hide: [ViewIds.Home]));
     });
 
     /// <summary>A sound card of the category screen: picture in a frame, shortened name; opens the studio over the list.</summary>
@@ -30,9 +24,13 @@ public static class Prefabs
     private static GameObject Sound(GameObject? parent, ViewId[] hide)
     {
         var card = PictureCard.Build("SoundButton", parent, 118, framed: true, nameHeight: 44, fontSize: 20, wrap: false);
-        var button = Widgets.UiButton(card.Root, "AudioSelect", show: [ViewIds.Studio], hide: hide);
+        return Wire<UI_AudioButtonReferenceHolder>(card, Widgets.UiButton(card.Root, "AudioSelect", show: [ViewIds.Studio], hide: hide));
+    }
+
+    private static GameObject Wire<THolder>(PictureCard card, UIButton button) where THolder : PictureButtonHolder, new()
+    {
         button.TargetGraphic = card.Face;
-        var holder = card.Root.AddComponent<UI_AudioButtonReferenceHolder>();
+        var holder = card.Root.AddComponent<THolder>();
         holder.audioImage = card.Picture;
         holder.audioNameText = card.Name;
         holder.button = button;

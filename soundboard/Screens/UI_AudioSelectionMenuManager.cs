@@ -1,7 +1,5 @@
-using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
-using Platform.Views;
 using Soundboard.Ads;
 using Soundboard.Catalogue;
 using Soundboard.Core;
@@ -26,30 +24,16 @@ public sealed class UI_AudioSelectionMenuManager : Singleton<UI_AudioSelectionMe
     public void SetupUI(AudioCategoryData audioCategoryData)
     {
         titleText.Text = audioCategoryData.audioCategoryName;
-        foreach (var child in audioButtonsContainer.Children.ToList()) child.Destroy();
+        ButtonList.Clear(audioButtonsContainer);
         foreach (var sound in audioCategoryData.audioInformationList)
         {
-            var holder = Engine.Instantiate(audioButtonPrefab, audioButtonsContainer).GetComponent<UI_AudioButtonReferenceHolder>()!;
-            holder.audioNameText.Text = TextUtils.Shorten(sound.audioName, 15);
-            holder.audioImage.Sprite = sound.audioSprite ?? audioCategoryData.audioCategoryImage;
-            if (sound.fill) StretchOverParent(holder.audioImage);
-            var s = sound;
-            holder.button.GetOrAddBehaviour(UIButtonTrigger.Click).Event.AddListener(() =>
+            ButtonList.AddSound(audioButtonsContainer, audioButtonPrefab, sound, audioCategoryData, () =>
             {
-                UI_StudioMenuManager.instance!.SetupUI(s, audioCategoryData);
+                UI_StudioMenuManager.instance!.SetupUI(sound, audioCategoryData);
                 AdRequests.Request();
             });
         }
         DelayedCallManager.instance!.DelayedFramesCall(1, () => ScrollReset.ScrollToTop(scrollRect));
         AdRequests.Request();
-    }
-
-    /// <summary>Stretches a sound's picture over its parent, for sounds marked to fill.</summary>
-    public static void StretchOverParent(Image image)
-    {
-        var r = image.GameObject.Rect;
-        r.AnchorMin = Vector2.Zero;
-        r.AnchorMax = Vector2.One;
-        r.SizeDelta = Vector2.Zero;
     }
 }

@@ -5,7 +5,7 @@ using Soundboard.Catalogue;
 namespace Soundboard.Screens;
 
 /// <summary>The parts of a category order button.</summary>
-public sealed class UI_AudioSortButtonReferenceHolder : Behaviour
+public sealed class UI_AudioSortButtonReferenceHolder : Behaviour, IListButton
 {
     /// <summary>The category shown; set when the button is made.</summary>
     public AudioCategory audioCategory;
@@ -19,4 +19,8 @@ public sealed class UI_AudioSortButtonReferenceHolder : Behaviour
     public Label orderNumberText = null!;
     /// <summary>The engine's plain button: it sends no signals, so it gets no automatic click.</summary>
     public Button button = null!;
+
+    Image IListButton.Picture => audioImage;
+    Label IListButton.NameText => audioNameText;
+    void IListButton.AddClickListener(Action listener) => button.OnClick.AddListener(listener);
 }

@@ -1,6 +1,5 @@
 using Platform.Objects;
 using Platform.UI;
-using Platform.Views;
 using Soundboard.Catalogue;
 using Soundboard.Core;
 using Soundboard.Studio;
@@ -34,7 +33,7 @@ public sealed class UI_FavoriteMenuManager : Behaviour
         if (!isCleared)
         {
             isCleared = true;
-            foreach (var child in audioButtonsContainer.Children.ToList()) child.Destroy();
+            ButtonList.Clear(audioButtonsContainer);
         }
         favoriteAudios = GameManager.instance!.GetFavoritesAudioInformation();
         if (favoriteAudios.Count == 0)
@@ -61,12 +60,9 @@ public sealed class UI_FavoriteMenuManager : Behaviour
     private void CreateAudioButton(AudioInformation audioInformation)
     {
         var category = GameManager.instance!.GetAudioCategoryData(audioInformation.guid);
-        var holder = Engine.Instantiate(audioButtonPrefab, audioButtonsContainer).GetComponent<UI_AudioButtonReferenceHolder>()!;
+        var holder = ButtonList.AddSound(audioButtonsContainer, audioButtonPrefab, audioInformation, category,
+            () => UI_StudioMenuManager.instance!.SetupUI(audioInformation, category!));
         holder.audioButtonGuid = audioInformation.guid;
-        holder.audioNameText.Text = TextUtils.Shorten(audioInformation.audioName, 15);
-        holder.audioImage.Sprite = audioInformation.audioSprite ?? category?.audioCategoryImage;
-        if (audioInformation.fill) UI_AudioSelectionMenuManager.StretchOverParent(holder.audioImage);
         audioButtons.Add(holder);
-        holder.button.GetOrAddBehaviour(UIButtonTrigger.Click).Event.AddListener(() => UI_StudioMenuManager.instance!.SetupUI(audioInformation, category!));
     }
 }

@@ -1,6 +1,5 @@
 using Platform.Objects;
 using Platform.UI;
-using Platform.Views;
 using Soundboard.Catalogue;
 using Soundboard.Core;
 using Soundboard.Utilities;
@@ -26,18 +25,15 @@ public sealed class UI_HomeMenuManager : Singleton<UI_HomeMenuManager>
     /// <inheritdoc />
     protected override void Start()
     {
-        foreach (var child in audioButtonsContainer.Children.ToList()) child.Destroy();
+        ButtonList.Clear(audioButtonsContainer);
         foreach (var entry in orderedCategories)
         {
             // A saved category that no longer has an asset leaves a gap in the order; it gets no button.
             if (entry == null) continue;
-            var holder = Engine.Instantiate(audioButtonPrefab, audioButtonsContainer).GetComponent<UI_AudioCategoryButtonReferenceHolder>()!;
+            var holder = ButtonList.Add<UI_AudioCategoryButtonReferenceHolder>(audioButtonsContainer, audioButtonPrefab, entry.audioCategoryName, entry.audioCategoryImage,
+                _ => UI_AudioSelectionMenuManager.instance!.SetupUI(entry));
             holder.audioCategory = entry.audioCategory;
-            holder.audioImage.Sprite = entry.audioCategoryImage;
-            holder.audioNameText.Text = entry.audioCategoryName;
             categoryButtons.Add(holder);
-            var data = entry;
-            holder.button.GetOrAddBehaviour(UIButtonTrigger.Click).Event.AddListener(() => UI_AudioSelectionMenuManager.instance!.SetupUI(data));
         }
         DelayedCallManager.instance!.DelayedFramesCall(1, ScrollToTop);
         isBuilt = true;

@@ -30,16 +30,12 @@ public sealed class UI_ReorderMenuManager : Behaviour
     {
         sortOrder = GameManager.audioSortOrder;
         resetButton.OnClick.AddListener(ResetSortOrder);
-        foreach (var child in audioButtonsContainer.Children.ToList()) child.Destroy();
+        ButtonList.Clear(audioButtonsContainer);
         foreach (var asset in categories)
         {
-            var holder = Engine.Instantiate(audioButtonPrefab, audioButtonsContainer).GetComponent<UI_AudioSortButtonReferenceHolder>()!;
+            var holder = ButtonList.Add<UI_AudioSortButtonReferenceHolder>(audioButtonsContainer, audioButtonPrefab, asset.audioCategoryName, asset.audioCategoryImage, ToggleCategoryOrder);
             holder.audioCategory = asset.audioCategory;
-            holder.audioImage.Sprite = asset.audioCategoryImage;
-            holder.audioNameText.Text = asset.audioCategoryName;
             sortButtons.Add(holder);
-            var h = holder;
-            holder.button.OnClick.AddListener(() => ToggleCategoryOrder(h));
         }
         DelayedCallManager.instance!.DelayedFramesCall(1, () => ScrollReset.ScrollToTop(scrollRect));
         RefreshOrderNumbers();

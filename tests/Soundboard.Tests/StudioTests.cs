@@ -92,6 +92,7 @@ public sealed class StudioTests : IDisposable
     [InlineData(5, 60)]
     public void A_delayed_start_counts_down_in_the_caption_and_then_plays(int option, int seconds)
     {
+        Assert.Equal(seconds, App.Scenes.StudioLayout.DelayOptions[option].Seconds);
         studio.timerDropDown.Value = option;
         Assert.Equal(StudioOptionText(option), studio.timerDropDown.CaptionText!.Text);
         board.Host.StepSeconds(1);
@@ -105,7 +106,7 @@ public sealed class StudioTests : IDisposable
         Assert.Equal(StudioOptionText(0), studio.timerDropDown.CaptionText.Text);
     }
 
-    private static string StudioOptionText(int option) => App.Scenes.StudioLayout.TimerOptions[option];
+    private static string StudioOptionText(int option) => App.Scenes.StudioLayout.DelayOptions[option].Text;
 
     [Fact]
     public void A_new_choice_cancels_the_running_countdown()
