@@ -1,6 +1,9 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;
+using Platform.UI;
 using Platform.Views;
 using Soundboard.Catalogue;
 using Soundboard.Core;
@@ -15,6 +18,8 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
 {
     private static readonly Raylib_cs.Color Primary = new(0x6C, 0x4D, 0xF6, 255);
     private static readonly Raylib_cs.Color Background = new(0xF4, 0xF1, 0xFB, 255);
+    private static readonly Raylib_cs.Color White = new(255, 255, 255, 255);
+    private const string Title = "Sound Board test";
 
     [Fact]
     public void Home_a_category_the_studio_favourites_and_the_order_screen_are_drawn()
@@ -34,12 +39,22 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
         var log = new Log(Path.Combine(data, "log.txt"), console: false);
         var options = new EngineOptions { DataFolder = data, ContentFolder = content, Log = log };
 
-        using (var host = new WindowHost(options, "Sound Board test"))
+        string? windowClass = null, windowIcon = null;
+        RectF homeName = default, favouritesHint = default, orderHint = default, badge = default;
+        var unfitNames = new List<string>();
+        using (var host = new WindowHost(options, Title))
         {
             var catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources);
             var steps = new Dictionary<int, Action>
             {
-                [20] = () => host.SaveScreenshot(Path.Combine(shots, "home.png")),
+                [10] = () => (windowClass, windowIcon) = (Xprop("-notype", "WM_CLASS"), Xprop("-len", "8", "_NET_WM_ICON")),
+                [20] = () =>
+                {
+                    host.SaveScreenshot(Path.Combine(shots, "home.png"));
+                    var names = UI_HomeMenuManager.instance!.categoryButtons.Select(b => b.audioNameText).ToList();
+                    homeName = host.Viewport.ToWindow(names[0].GameObject.Rect.WorldRect);
+                    unfitNames.AddRange(names.Where(l => host.Engine.Ui.MeasureText(l.Text, l.FontSize, l.Bold) > l.GameObject.Rect.LocalRect.Width).Select(l => l.Text));
+                },
                 [21] = () => Click(UI_HomeMenuManager.instance!.categoryButtons[0].button),
                 [60] = () => host.SaveScreenshot(Path.Combine(shots, "category.png")),
                 [61] = () => Click(UI_AudioSelectionMenuManager.instance!.audioButtonsContainer.Children[0].GetComponent<UI_AudioButtonReferenceHolder>()!.button),
@@ -47,13 +62,27 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
                 [101] = () => { host.Engine.Input.PressKey(Platform.Input.Key.Escape); },
                 [102] = () => { host.Engine.Input.ReleaseKey(Platform.Input.Key.Escape); host.Engine.Input.PressKey(Platform.Input.Key.Escape); },
                 [140] = () => Click(View(host.Engine, "Home").GameObject.Find("Favorites")!.GetComponent<UIButton>()!),
-                [180] = () => host.SaveScreenshot(Path.Combine(shots, "favorites.png")),
+                [180] = () =>
+                {
+                    host.SaveScreenshot(Path.Combine(shots, "favorites.png"));
+                    favouritesHint = host.Viewport.ToWindow(View(host.Engine, "Favorites").GameObject.Find("NoFavScreen")!.Find("Hint")!.Rect.WorldRect);
+                },
                 [181] = () => { host.Engine.Input.PressKey(Platform.Input.Key.Escape); },
                 [220] = () => Click(View(host.Engine, "Home").GameObject.Find("CategoryOrder")!.GetComponent<UIButton>()!),
-                [260] = () => host.SaveScreenshot(Path.Combine(shots, "order.png")),
+                [260] = () =>
+                {
+                    host.SaveScreenshot(Path.Combine(shots, "order.png"));
+                    orderHint = host.Viewport.ToWindow(View(host.Engine, "CategoryOrder").GameObject.Find("Hint")!.Rect.WorldRect);
+                },
+                [261] = () => OrderScreen(host.Engine).sortButtons[0].button.OnPointerClick(),
+                [266] = () =>
+                {
+                    host.SaveScreenshot(Path.Combine(shots, "order-numbered.png"));
+                    badge = host.Viewport.ToWindow(OrderScreen(host.Engine).sortButtons[0].orderNumberContainer.Rect.WorldRect);
+                },
             };
             host.FrameDrawn += frame => { if (steps.TryGetValue(frame, out var step)) step(); };
-            host.Run(engine => Startup.StartBoard(engine, catalogue), maxFrames: 262);
+            host.Run(engine => Startup.StartBoard(engine, catalogue), maxFrames: 268);
             Assert.Equal(VisibilityState.Visible, View(host.Engine, "CategoryOrder").Visibility);
         }
 
@@ -74,6 +103,48 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
         var studio = Screenshot.Load(Path.Combine(shots, "studio.png"));
         // The big round play button sits in the middle of the studio.
         Assert.True(Screenshot.Near(studio.At(studio.Width / 2 - 50, 615), Primary), "play button");
+
+        // The names under the home cards are drawn in letters of a 13 px face or more (capitals are 0.7 of it), and every name fits on one line.
+        int capitals = home.InkHeight(homeName, c => Screenshot.Contrast(c, White) > 3);
+        output.WriteLine($"home card name ink: {capitals} px");
+        Assert.True(capitals >= 9, $"home card names are {capitals} px tall");
+        Assert.Empty(unfitNames);
+
+        // Hints and badge numbers stand out from what is behind them by at least 4.5:1.
+        var favourites = Screenshot.Load(Path.Combine(shots, "favorites.png"));
+        var order = Screenshot.Load(Path.Combine(shots, "order.png"));
+        var numbered = Screenshot.Load(Path.Combine(shots, "order-numbered.png"));
+        var badgeInside = new RectF(badge.X + 8, badge.Y + 8, badge.Width - 16, badge.Height - 16);
+        foreach (var (name, shot, area) in new[] { ("favourites hint", favourites, favouritesHint), ("order hint", order, orderHint), ("order badge", numbered, badgeInside) })
+        {
+            var behind = shot.Commonest(area);
+            double contrast = Screenshot.Contrast(shot.MostDistinctFrom(area, behind), behind);
+            output.WriteLine($"{name}: {contrast:F2}:1");
+            Assert.True(contrast >= 4.5, $"{name} contrast is {contrast:F2}:1");
+        }
+
+        // The desktop sees a plain window class and the app's icon.
+        if (windowClass == null) output.WriteLine("window class and icon not checked: xprop is not installed");
+        else
+        {
+            Assert.Contains("WM_CLASS = \"soundboardtest\", \"soundboardtest\"", windowClass);
+            Assert.Contains("Icon (256 x 256)", windowIcon);
+        }
+    }
+
+    private static UI_ReorderMenuManager OrderScreen(Engine engine) => View(engine, "CategoryOrder").GameObject.GetComponent<UI_ReorderMenuManager>()!;
+
+    /// <summary>Asks xprop for properties of the test window; null when xprop is not installed.</summary>
+    private static string? Xprop(params string[] args)
+    {
+        try
+        {
+            using var xprop = Process.Start(new ProcessStartInfo("xprop", ["-name", Title, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            string text = xprop.StandardOutput.ReadToEnd() + xprop.StandardError.ReadToEnd();
+            xprop.WaitForExit();
+            return text;
+        }
+        catch (Win32Exception) { return null; }
     }
 
     private static UIView View(Engine engine, string name) => engine.Ui.Views.All.Single(v => v.ViewName == name);

@@ -108,6 +108,7 @@ public partial class CatalogueTest : IClassFixture<GeneratedContent>
     [InlineData("pictures/categories/AirHorn.png", 128)]
     [InlineData("pictures/effects/normal.png", 96)]
     [InlineData("pictures/ui/heart.png", 96)]
+    [InlineData("icon.png", 256)]
     public void PicturesArePngsOfTheExpectedSize(string path, int size)
     {
         var b = File.ReadAllBytes(Path.Combine(root, path));

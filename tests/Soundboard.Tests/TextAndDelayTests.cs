@@ -19,6 +19,21 @@ public sealed class TextUtilsTests
     [InlineData("abc", 0, "...")]
     [InlineData("ab\U0001F600cd", 3, "ab...")]
     public void Shorten(string? value, int max, string expected) => Assert.Equal(expected, TextUtils.Shorten(value, max));
+
+    [Theory]
+    [InlineData("เสียงปรบมือและหัวเราะ", 15, "เสียงปรบมือและ...")] // consonant kept apart from its vowel
+    [InlineData("เสียงระฆังดังที่วัด", 15, "เสียงระฆังดัง...")] // tone mark cut off its consonant and vowel
+    [InlineData("เสียงกระดิ่งประตูบ้าน", 15, "เสียงกระดิ่งประ...")] // cut between two whole characters
+    [InlineData("เสียงหัวเราะของเด็ก", 25, "เสียงหัวเราะของเด็ก")]
+    [InlineData("เสียงหัวเราะของเด็กน้อยที่บ้าน", 25, "เสียงหัวเราะของเด็กน้อย...")]
+    [InlineData("Party \U0001F468\u200D\U0001F469\u200D\U0001F467 time", 10, "Party...")] // joined family emoji
+    [InlineData("Good \U0001F44D\U0001F3FD job", 7, "Good...")] // emoji with its skin tone
+    [InlineData("Flag \U0001F1F9\U0001F1ED here", 7, "Flag...")] // two regional indicators make one flag
+    public void Shorten_never_splits_a_character_the_reader_sees_as_one(string value, int max, string expected)
+    {
+        Assert.Equal(expected, TextUtils.Shorten(value, max));
+        Assert.True(expected.Length <= max + 3);
+    }
 }
 
 public sealed class DelayedCallTests : IDisposable

@@ -53,6 +53,8 @@ public sealed class ContentBuilder
         foreach (string glyph in UiGlyphArt.Names)
             files.Add(($"pictures/ui/{glyph}.png", () => Png(UiGlyphArt.Render(glyph))));
 
+        files.Add(("icon.png", () => Png(AppIconArt.Render())));
+
         const string click = "clips/ui/click.wav", music = "clips/ui/music.wav";
         files.Add((click, () => Wav(ClickSound.Render(SampleRate))));
         files.Add((music, () => Wav(MusicBed.Render(SampleRate))));

@@ -30,12 +30,15 @@ public sealed class WindowHost : IDisposable
         var fontFiles = Task.Run(() => new FontLocator(Engine.Log).Locate());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(width, height, title);
+        // X11 takes the window class from the title the window opens with: open under the plain name, then show the title.
+        Raylib.InitWindow(width, height, WindowClassName.From(title));
         if (!Raylib.IsWindowReady())
         {
             Engine.Dispose();
             throw new InvalidOperationException("Could not open a window; is a display available?");
         }
+        Raylib.SetWindowTitle(title);
+        WindowIcon.Apply(options.ContentFolder, Engine.Log);
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

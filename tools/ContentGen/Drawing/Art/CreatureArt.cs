@@ -5,17 +5,6 @@ namespace ContentGen.Drawing.Art;
 /// <summary>Category pictures of animals, monsters and odd characters.</summary>
 public static class CreatureArt
 {
-    /// <summary>Bean-shaped space crewmate with a visor.</summary>
-    public static void SpaceCrew(Painter p)
-    {
-        var red = Rgba.Hex("#e63946");
-        p.Shaded(new Box(20, 40, 34, 72, 6), red.Darker(0.2f), 40, 72);
-        var body = new Union(new Box(28, 20, 72, 80, 22), new Box(28, 60, 46, 86, 7), new Box(54, 60, 72, 86, 7));
-        p.Shaded(body, red, 20, 86);
-        p.Shaded(new Box(44, 30, 80, 50, 10), Rgba.Hex("#a8dadc"), 30, 50);
-        p.Ellipse(66, 36, 7, 3.5f, Rgba.White.WithAlpha(0.9f));
-    }
-
     /// <summary>Paw print.</summary>
     public static void Paw(Painter p)
     {
@@ -70,35 +59,5 @@ public static class CreatureArt
         for (int i = 0; i < 4; i++) p.Line(41 + i * 6, 70, 41 + i * 6, 78, 2, Rgba.Ink.WithAlpha(0.6f));
         p.Circle(41, 48, 2.5f, Rgba.Hex("#e63946"));
         p.Circle(63, 48, 2.5f, Rgba.Hex("#e63946"));
-    }
-
-    /// <summary>Tall gaunt figure whose head is a pair of loudspeaker horns.</summary>
-    public static void SirenGiant(Painter p)
-    {
-        var skin = Rgba.Hex("#6c584c");
-        p.Line(50, 40, 50, 72, 9, skin);
-        p.Line(50, 46, 32, 68, 5, skin);
-        p.Line(50, 46, 68, 68, 5, skin);
-        p.Line(48, 70, 40, 92, 5, skin);
-        p.Line(52, 70, 60, 92, 5, skin);
-        p.Line(50, 40, 50, 30, 4, skin);
-        var metal = Rgba.Hex("#adb5bd");
-        p.Shaded(new Polygon(50, 26, 22, 14, 22, 36), metal, 14, 36);
-        p.Shaded(new Polygon(50, 26, 78, 14, 78, 36), metal, 14, 36);
-        p.Ellipse(22, 25, 4, 11, Rgba.Ink);
-        p.Ellipse(78, 25, 4, 11, Rgba.Ink);
-        p.Circle(50, 26, 5, Rgba.Hex("#e63946"));
-    }
-
-    /// <summary>Head peeking out of a toilet bowl.</summary>
-    public static void ToiletDance(Painter p)
-    {
-        var porcelain = Rgba.Hex("#f8f9fa");
-        p.Shaded(new Box(24, 14, 76, 34, 6), porcelain, 14, 34);
-        Faces.Face(p, 50, 44, 16, Faces.Skin, Expression.Wink);
-        p.Shaded(new Union(new Ellipse(50, 58, 30, 9), new Polygon(24, 58, 76, 58, 64, 82, 36, 82)), porcelain, 50, 84);
-        p.Ellipse(50, 58, 24, 6, Rgba.Hex("#90e0ef"));
-        p.Box(34, 80, 66, 88, 3, porcelain.Darker(0.1f));
-        Glyphs.Note(p, 80, 30, 12, Rgba.White);
     }
 }

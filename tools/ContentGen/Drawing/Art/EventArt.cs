@@ -117,15 +117,6 @@ public static class EventArt
         p.Line(62, 80, 80, 86, 3, Rgba.White.WithAlpha(0.6f));
     }
 
-    /// <summary>Circle, triangle and square outlines.</summary>
-    public static void Shapes3(Painter p)
-    {
-        var pink = Rgba.Hex("#ff0a78");
-        p.Ring(24, 50, 11, 5, pink);
-        p.Fill(new Outline(new Polygon(50, 38, 62, 60, 38, 60), 5), pink);
-        p.Fill(new Outline(new Box(66, 39, 88, 61, 1), 5), pink);
-    }
-
     /// <summary>Six-armed snowflake.</summary>
     public static void Snowflake(Painter p, float x, float y, float r, Rgba c)
     {

@@ -210,4 +210,87 @@ public static class ObjectArt
         p.Ellipse(42, 44, 5, 8, Rgba.White.WithAlpha(0.6f));
         p.Box(22, 68, 78, 80, 4, Rgba.Hex("#343a40"));
     }
+
+    /// <summary>Rocket with three crew portholes, its flame and a few stars.</summary>
+    public static void CrewRocket(Painter p)
+    {
+        var hull = Rgba.Hex("#f1f3f5");
+        var trim = Rgba.Hex("#ff7b00");
+        p.Poly(Rgba.Hex("#ffb703"), 41, 76, 59, 76, 50, 97);
+        p.Poly(Rgba.Hex("#fff3b0"), 45, 76, 55, 76, 50, 89);
+        p.Shaded(new Polygon(37, 54, 22, 76, 22, 84, 39, 76), trim, 54, 84);
+        p.Shaded(new Polygon(63, 54, 78, 76, 78, 84, 61, 76), trim, 54, 84);
+        var body = new Intersect(new Ellipse(50, 46, 16, 34), new Box(0, 0, 100, 78, 0));
+        p.Shaded(body, hull, 12, 78);
+        p.Fill(new Intersect(body, new Box(0, 0, 100, 24, 0)), trim);
+        p.Fill(new Intersect(body, new Box(0, 71, 100, 100, 0)), trim.Darker(0.1f));
+        foreach (float y in new[] { 33f, 46f, 59f })
+        {
+            p.Circle(50, y, 5.5f, Rgba.Hex("#495057"));
+            p.Circle(50, y, 4, Rgba.Hex("#8ecae6"));
+            p.Circle(48.6f, y - 1.4f, 1.3f, Rgba.White.WithAlpha(0.85f));
+        }
+        Glyphs.Sparkle(p, 20, 24, 6, Rgba.White);
+        Glyphs.Sparkle(p, 81, 18, 4.5f, Rgba.White);
+        Glyphs.Sparkle(p, 84, 50, 3.5f, Rgba.White);
+    }
+
+    /// <summary>Stop-and-go signal, red lit, beside a chequered finish flag.</summary>
+    public static void GameSignal(Painter p)
+    {
+        var steel = Rgba.Hex("#6c757d");
+        p.Box(44, 72, 52, 90, 2, steel);
+        p.Box(34, 88, 62, 94, 3, steel.Darker(0.2f));
+        p.Shaded(new Box(28, 10, 68, 76, 14), Rgba.Hex("#343a40"), 10, 76);
+        p.Circle(48, 29, 15, Rgba.Hex("#ff4d4d").WithAlpha(0.35f));
+        p.Shaded(new Circle(48, 29, 11), Rgba.Hex("#ff3b3b"), 18, 40);
+        p.Ellipse(44, 25, 4, 3, Rgba.White.WithAlpha(0.6f));
+        p.Circle(48, 57, 11, Rgba.Hex("#1b4332"));
+        p.Circle(48, 57, 6, Rgba.Hex("#2d6a4f"));
+        p.Line(76, 34, 76, 90, 3, Rgba.Hex("#adb5bd"));
+        for (int row = 0; row < 3; row++)
+        for (int col = 0; col < 3; col++)
+            p.Box(77 + col * 6, 34 + row * 6, 83 + col * 6, 40 + row * 6, 0, (row + col) % 2 == 0 ? Rgba.Ink : Rgba.White);
+    }
+
+    /// <summary>Outdoor warning siren high on a lattice tower, sounding.</summary>
+    public static void SirenTower(Painter p)
+    {
+        var steel = Rgba.Hex("#495057");
+        p.Line(38, 92, 46, 44, 3.5f, steel);
+        p.Line(62, 92, 54, 44, 3.5f, steel);
+        foreach (float y in new[] { 84f, 68f, 54f })
+        {
+            float inset = (92 - y) / 48 * 8;
+            p.Line(39 + inset, y, 61 - inset, y - 10, 2, steel);
+            p.Line(61 - inset, y, 39 + inset, y - 10, 2, steel);
+        }
+        var housing = Rgba.Hex("#3d5a80");
+        p.Shaded(new Box(28, 24, 72, 44, 7), housing, 24, 44);
+        for (int i = 0; i < 5; i++) p.Box(32 + i * 8, 28, 38 + i * 8, 40, 2, housing.Darker(0.4f));
+        p.Shaded(new Ellipse(50, 23, 24, 6), Rgba.Hex("#adb5bd"), 17, 29);
+        p.Circle(50, 14, 4, Rgba.Hex("#ffd166"));
+        p.Arc(50, 34, 30, 150, 210, 3, Rgba.White);
+        p.Arc(50, 34, 30, -30, 30, 3, Rgba.White);
+        p.Arc(50, 34, 39, 155, 205, 3, Rgba.White.WithAlpha(0.7f));
+        p.Arc(50, 34, 39, -25, 25, 3, Rgba.White.WithAlpha(0.7f));
+    }
+
+    /// <summary>Toilet rocking to the beat, with notes and motion marks.</summary>
+    public static void DancingToilet(Painter p)
+    {
+        var porcelain = Rgba.Hex("#f8f9fa");
+        const float cx = 50, cy = 60, tilt = -12;
+        p.Fill(new Ellipse(50, 90, 22, 4), Rgba.Ink.WithAlpha(0.18f));
+        p.Fill(new Rotate(new Box(31, 18, 69, 46, 5), cx, cy, tilt), LinearGradient.Vertical(16, porcelain, 46, porcelain.Darker(0.1f)));
+        p.Fill(new Rotate(new Box(57, 23, 65, 27, 2), cx, cy, tilt), Rgba.Hex("#adb5bd"));
+        var bowl = new Union(new Ellipse(50, 50, 27, 8), new Polygon(23, 50, 77, 50, 64, 76, 36, 76));
+        p.Fill(new Rotate(bowl, cx, cy, tilt), LinearGradient.Vertical(42, porcelain, 80, porcelain.Darker(0.12f)));
+        p.Fill(new Rotate(new Box(38, 74, 62, 86, 3), cx, cy, tilt), porcelain.Darker(0.1f));
+        p.Fill(new Rotate(new Ellipse(50, 50, 21, 5), cx, cy, tilt), Rgba.Hex("#48cae4"));
+        p.Arc(50, 56, 40, 165, 200, 3, Rgba.White.WithAlpha(0.85f));
+        p.Arc(50, 56, 40, -20, 15, 3, Rgba.White.WithAlpha(0.85f));
+        Glyphs.Note(p, 16, 34, 13, Rgba.Hex("#7209b7"));
+        Glyphs.Note(p, 80, 22, 11, Rgba.Hex("#f72585"));
+    }
 }

@@ -1,0 +1,15 @@
+using Platform.Hosting.Window;
+
+namespace Platform.Tests.Window;
+
+public sealed class WindowClassNameTest
+{
+    [Theory]
+    [InlineData("Sound Board", "soundboard")]
+    [InlineData("Sound Board test", "soundboardtest")]
+    [InlineData("window smoke test", "windowsmoketest")]
+    [InlineData("Board 2: เสียง", "board2")]
+    [InlineData("  ", "app")]
+    public void Is_the_titles_letters_and_digits_in_lower_case(string title, string expected) =>
+        Assert.Equal(expected, WindowClassName.From(title));
+}
