@@ -172,9 +172,11 @@ public class NTimerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Time_spent_in_the_background_is_taken_off_the_count(bool byFocus)
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, true, false)]
+    public void Time_spent_in_the_background_is_taken_off_the_count_once_however_the_return_is_reported(bool byFocus, bool byPause, bool focusBackFirst)
     {
         var (timer, _, _) = Build();
         scope.Host.Step();
@@ -182,31 +184,14 @@ public class NTimerTests : IDisposable
         scope.Host.Step();
         double before = timer.remainingSeconds;
 
-        if (byFocus) scope.Engine.SetFocused(false); else scope.Engine.SetPaused(true);
+        if (byFocus) scope.Engine.SetFocused(false);
+        if (byPause) scope.Engine.SetPaused(true);
         clock.Advance(TimeSpan.FromSeconds(25));
-        if (byFocus) scope.Engine.SetFocused(true); else scope.Engine.SetPaused(false);
+        if (byFocus && focusBackFirst) scope.Engine.SetFocused(true);
+        if (byPause) scope.Engine.SetPaused(false);
+        if (byFocus && !focusBackFirst) scope.Engine.SetFocused(true);
 
         Assert.Equal(before - 25, timer.remainingSeconds, 6);
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_return_reported_both_as_focus_gain_and_as_resume_takes_the_time_away_off_once(bool focusFirst)
-    {
-        var (timer, _, _) = Build();
-        scope.Host.Step();
-        timer.StartTimer(1);
-        scope.Host.Step();
-        double before = timer.remainingSeconds;
-
-        scope.Engine.SetFocused(false);
-        scope.Engine.SetPaused(true);
-        clock.Advance(TimeSpan.FromSeconds(10));
-        if (focusFirst) { scope.Engine.SetFocused(true); scope.Engine.SetPaused(false); }
-        else { scope.Engine.SetPaused(false); scope.Engine.SetFocused(true); }
-
-        Assert.Equal(before - 10, timer.remainingSeconds, 6);
     }
 
     [Fact]
