@@ -30,6 +30,9 @@ public static class Motion
     /// <summary>Runs <paramref name="call"/> on <paramref name="engine"/>'s main loop after <paramref name="delay"/> seconds.</summary>
     public static MotionTween DelayedCall(Engine engine, float delay, Action call) => Of(engine).DelayedCall(delay, call);
 
+    /// <summary>Cancels the running tweens of <paramref name="target"/> alone; no completion runs.</summary>
+    public static void Cancel(GameObject target) => Of(target.Engine).Cancel(target);
+
     /// <summary>Cancels every running tween and delayed call of <paramref name="engine"/>; no completion runs.</summary>
     public static void CancelAll(Engine engine) => Of(engine).CancelAll();
 }

@@ -50,6 +50,14 @@ public sealed class MotionSystem
         tweens.Clear();
     }
 
+    /// <summary>Cancels the running tweens of <paramref name="target"/> alone; no completion runs, and other objects' tweens go on.</summary>
+    public void Cancel(GameObject target)
+    {
+        foreach (var t in tweens)
+            if (t.Target == target) t.Cancel();
+        tweens.RemoveAll(t => !t.IsRunning);
+    }
+
     /// <summary>Advances every tween that exists now by <paramref name="delta"/> seconds, in the order they were made.</summary>
     /// <remarks>Tweens made by a completion during this call start on the next one, so they gain no time from before they existed.</remarks>
     public void Advance(float delta)

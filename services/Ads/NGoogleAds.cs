@@ -18,7 +18,7 @@ public sealed partial class NGoogleAds : Behaviour
     /// <summary>The name of the persistent object that carries the wrapper.</summary>
     public const string HolderName = "NGoogleAds";
 
-    /// <summary>How long <see cref="isInterShow"/> stays true after an interstitial closes, in seconds of scaled time.</summary>
+    /// <summary>How long <see cref="isInterShow"/> stays true after an interstitial closes, in seconds of real time.</summary>
     public const float InterShowClearSeconds = 1.0f;
 
     // Reloads after failures to show are allowed while the count is at most this, so four between two openings.
@@ -131,10 +131,11 @@ public sealed partial class NGoogleAds : Behaviour
         PaidAdImpression.Log(Analytics, value);
     }
 
-    /// <summary>Waits <paramref name="seconds"/> of scaled time, then clears <see cref="isInterShow"/>.</summary>
+    /// <summary>Waits <paramref name="seconds"/> of real time, then clears <see cref="isInterShow"/>.</summary>
     public IEnumerator ClearInterShowAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        // Real time: a frozen game (time scale 0) must not hold back every later app-open ad.
+        yield return new WaitForSecondsRealtime(seconds);
         isInterShow = false;
     }
 }

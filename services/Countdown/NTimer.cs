@@ -38,6 +38,15 @@ public sealed class NTimer : Behaviour
 
     private DateTimeOffset Now => Clock.GetLocalNow();
 
+    // Set once the time is out, so the callback fires once per countdown rather than on every later frame.
+    private bool timedOut;
+    // A return may be reported both as a focus gain and as a resume; only the first takes the time away off.
+    private bool away;
+    private bool missingKeyReported;
+
+    // Without a key every such timer would share the stored key "", so it keeps its end time in memory only.
+    private bool HasKey => !string.IsNullOrEmpty(keyTimmer);
+
     /// <summary>Starts a countdown of <paramref name="minutes"/>, keeping the current pattern and callback.</summary>
     public void StartTimer(int minutes) => Begin(TimeSpan.FromMinutes(minutes));
 
@@ -64,7 +73,8 @@ public sealed class NTimer : Behaviour
     /// <summary>Reads the stored end time and goes on counting to it, or runs out at once when it has passed.</summary>
     public void CheckTimer()
     {
-        savedEndTime = endTime = PackedDateTime.Unpack(PackedDateTime.Parse(Engine.Prefs.GetString(keyTimmer, "0")), Clock.LocalTimeZone);
+        if (!HasKey) ReportMissingKey();
+        savedEndTime = endTime = HasKey ? StoredMoment.Read(Engine, keyTimmer, Clock.LocalTimeZone) : DateTimeOffset.MinValue;
         if (savedEndTime.UtcTicks - Now.UtcTicks >= 1) StartOldTimer();
         else TimeOut();
     }
@@ -81,6 +91,7 @@ public sealed class NTimer : Behaviour
     /// <summary>Invokes the callback, unlocks the button and hides the text.</summary>
     public void TimeOut()
     {
+        timedOut = true;
         onTimeOut?.Invoke();
         if (button != null) button.Interactable = true;
         timerText.GameObject.SetActive(false);
@@ -99,19 +110,19 @@ public sealed class NTimer : Behaviour
             // The last frame may overshoot below zero; it shows zero rather than a negative clock.
             timerText.Text = TimeFormat.FormatTime((float)Math.Max(0, remainingSeconds), format);
         }
-        else TimeOut();
+        else if (!timedOut) TimeOut();
     }
 
     /// <inheritdoc />
     protected override void OnApplicationFocus(bool focused)
     {
-        if (focused) SubtractTimeAway(); else startTime = Now;
+        if (focused) SubtractTimeAway(); else Leave();
     }
 
     /// <inheritdoc />
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) startTime = Now; else SubtractTimeAway();
+        if (paused) Leave(); else SubtractTimeAway();
     }
 
     // The engine's quit destroys every object, so this is where a running end time is written once more.
@@ -119,10 +130,28 @@ public sealed class NTimer : Behaviour
     protected override void OnDestroy()
     {
         // The earliest moment stands for "never set": no countdown was started or read in this run.
-        if (endTime.UtcTicks != 0) Engine.Prefs.SetString(keyTimmer, PackedDateTime.Pack(endTime).ToString(CultureInfo.InvariantCulture));
+        if (endTime.UtcTicks != 0 && HasKey) StoredMoment.Write(Engine, keyTimmer, endTime);
     }
 
-    private void SubtractTimeAway() => remainingSeconds -= (Now - startTime).TotalSeconds;
+    private void Leave()
+    {
+        startTime = Now;
+        away = true;
+    }
+
+    private void SubtractTimeAway()
+    {
+        if (!away) return;
+        away = false;
+        remainingSeconds -= (Now - startTime).TotalSeconds;
+    }
+
+    private void ReportMissingKey()
+    {
+        if (missingKeyReported) return;
+        missingKeyReported = true;
+        Engine.Log.Error($"\"{GameObject}\" has a countdown with no key; its end time is kept in memory only.");
+    }
 
     private void Configure(VoidCallback? callback, string? pattern)
     {
@@ -135,7 +164,8 @@ public sealed class NTimer : Behaviour
         Lock();
         startTime = Now;
         endTime = startTime + amount;
-        Engine.Prefs.SetString(keyTimmer, PackedDateTime.Pack(endTime).ToString(CultureInfo.InvariantCulture));
+        if (HasKey) StoredMoment.Write(Engine, keyTimmer, endTime);
+        else ReportMissingKey();
         Engine.Log.Info("Save time " + endTime.DateTime.ToString(CultureInfo.CurrentCulture));
         remaining = endTime - startTime;
         remainingSeconds = remaining.TotalSeconds;
@@ -143,6 +173,7 @@ public sealed class NTimer : Behaviour
 
     private void Lock()
     {
+        timedOut = false;
         if (button != null) button.Interactable = false;
         timerText.GameObject.SetActive(true);
     }

@@ -35,7 +35,7 @@ public static class PackedDateTime
         }
     }
 
-    /// <summary>Reads the decimal text of a packed value; text that is not a whole number reads as 0.</summary>
-    public static long Parse(string text) =>
-        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long v) ? v : 0;
+    /// <summary>Reads the decimal text of a packed value; false, with 0, for text that is not a 64-bit whole number.</summary>
+    public static bool TryParse(string text, out long packed) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out packed);
 }

@@ -26,6 +26,12 @@ public sealed class NFPS : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
+        // A frame of no length has no rate: smoothing it in would print "Infinity" and poison the average.
+        if (Time.UnscaledDeltaTime <= 0)
+        {
+            avgTimer -= Time.DeltaTime;
+            return;
+        }
         smoothDelta += (Time.UnscaledDeltaTime - smoothDelta) * 0.1f;
         avgTimer -= Time.DeltaTime;
         float rate = 1f / smoothDelta;

@@ -6,7 +6,7 @@ using Platform.Routines;
 
 namespace Services.Diagnostics;
 
-/// <summary>Posts a test form with a fixed question to the configured web server and logs the reply.</summary>
+/// <summary>Posts a test form with a fixed question to the configured web server and logs the reply, or a warning when the post fails.</summary>
 public sealed class NWWWData : Behaviour
 {
     /// <summary>The server path the form goes to.</summary>
@@ -39,6 +39,7 @@ public sealed class NWWWData : Behaviour
         };
         var post = Sender.Post(Path, fields);
         yield return new WaitUntil(() => post.IsDone);
-        Engine.Log.Info(post.Text);
+        if (post.Error != null) Engine.Log.Warning($"The question form post to \"{Path}\" failed: {post.Error}");
+        else Engine.Log.Info(post.Text);
     }
 }

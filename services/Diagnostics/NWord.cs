@@ -25,9 +25,14 @@ public sealed class NWord : Behaviour
         else GameObject.Destroy();
     }
 
-    /// <summary>A word drawn uniformly from the list.</summary>
+    /// <summary>A word drawn uniformly from the list; the empty text, logged, when the list has none.</summary>
     public string GetWord()
     {
+        if (word == null || word.Count == 0)
+        {
+            Engine.Log.Warning($"\"{GameObject}\" has no words to give; it gives the empty text.");
+            return "";
+        }
         int r = RandomRange.Range(0, word.Count);
         wordNumber = r + 1;
         return word[r];

@@ -8,10 +8,12 @@ public static class TimeFormat
     /// <summary>The text given for a missing or unknown pattern.</summary>
     public const string Error = "error";
 
-    /// <summary>Formats <paramref name="seconds"/> by <paramref name="pattern"/>; "error" when the pattern is missing or not one of the fourteen.</summary>
+    /// <summary>Formats <paramref name="seconds"/> (below zero counts as zero) by <paramref name="pattern"/>; "error" when the pattern is missing or not one of the fourteen.</summary>
     public static string FormatTime(float seconds, string? pattern)
     {
         if (pattern == null) return Error;
+        // A clock does not run below zero; unclamped, every part would print its own minus sign ("-1:-05").
+        if (!(seconds >= 0)) seconds = 0;
 
         // Every part is cut, never rounded, so 59.999 s stays in its second and minute.
         float minutes = MathF.Floor(seconds / 60f);

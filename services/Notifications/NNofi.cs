@@ -1,4 +1,3 @@
-using System.Globalization;
 using Platform.Objects;
 using Services.Countdown;
 using Services.Localization;
@@ -32,9 +31,8 @@ public sealed class NNofi : Behaviour
     /// <summary>The wall clock and time zone that "now" is read from.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
-    /// <summary>The stored moment of the next reminder, in local time; the earliest moment when none is stored.</summary>
-    public DateTimeOffset NextReminder =>
-        PackedDateTime.Unpack(PackedDateTime.Parse(Engine.Prefs.GetString(NextReminderKey, "0")), Clock.LocalTimeZone);
+    /// <summary>The stored moment of the next reminder, in local time; the earliest moment when none is stored or it is unreadable.</summary>
+    public DateTimeOffset NextReminder => StoredMoment.Read(Engine, NextReminderKey, Clock.LocalTimeZone);
 
     /// <inheritdoc />
     protected override void Start()
@@ -47,6 +45,6 @@ public sealed class NNofi : Behaviour
         Engine.Log.Info("Set Nofi");
         NLocalization.CheckLanguage();
         var next = now.AddMinutes(nextMin);
-        Engine.Prefs.SetString(NextReminderKey, PackedDateTime.Pack(next).ToString(CultureInfo.InvariantCulture));
+        StoredMoment.Write(Engine, NextReminderKey, next);
     }
 }

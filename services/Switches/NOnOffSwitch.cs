@@ -24,8 +24,12 @@ public abstract class NOnOffSwitch : Behaviour
 
     private Button? button;
     private Action? listener;
+    private bool missingKeyReported;
 
-    /// <summary>Flips the switch, shows its picture, applies it and stores it under <see cref="key"/>.</summary>
+    // Without a key every such switch would share the stored key "", so it keeps its state in memory only.
+    private bool HasKey => !string.IsNullOrEmpty(key);
+
+    /// <summary>Flips the switch, shows its picture, applies it and stores it under <see cref="key"/> when there is one.</summary>
     /// <exception cref="InvalidOperationException"><see cref="image"/> is not set; nothing has changed.</exception>
     public void Check()
     {
@@ -43,7 +47,15 @@ public abstract class NOnOffSwitch : Behaviour
             shown.Sprite = on;
             TurnedOn();
         }
-        PrefsStore.SetBool(key, isOn);
+        if (HasKey) PrefsStore.SetBool(key, isOn);
+        else ReportMissingKey();
+    }
+
+    private void ReportMissingKey()
+    {
+        if (missingKeyReported) return;
+        missingKeyReported = true;
+        Engine.Log.Error($"\"{GameObject}\" has an on/off switch with no key; its state is kept in memory only.");
     }
 
     /// <summary>Applies the off state to what the switch controls.</summary>
@@ -58,7 +70,7 @@ public abstract class NOnOffSwitch : Behaviour
         var own = GetComponent<Button>()
             ?? throw new InvalidOperationException($"\"{GameObject}\" has an on/off switch but no button.");
         // Set to the opposite so that the first Check lands on the stored state and applies it.
-        isOn = !PrefsStore.GetBool(key, true);
+        isOn = !(HasKey ? PrefsStore.GetBool(key, true) : isOn);
         Check();
         button = own;
         listener = Check;

@@ -35,12 +35,13 @@ public sealed class NNewGame : Behaviour
         HideSideBar();
     }
 
-    /// <summary>Moves the panel to (−2 × start x, start y), resets the count and cancels every motion tween of the app.</summary>
+    /// <summary>Moves the panel to (−2 × start x, start y), resets the count and cancels the panel's own motion tweens.</summary>
     public void HideSideBar()
     {
         Transform.Of(GameObject).LocalPosition = new Vector3(-2 * startX, startY, 0);
         interCounter = 4;
-        Motion.CancelAll(Engine);
+        // Only its own: cancelling every tween would leave a button elsewhere stuck mid-press.
+        Motion.Cancel(GameObject);
     }
 
     /// <summary>Hides the panel.</summary>

@@ -106,8 +106,9 @@ public class NTimerTests : IDisposable
         again.onTimeOut = () => timeOuts++;
         scope.Host.Step();
 
-        // Once from the first-frame check, once from that frame's countdown step.
-        Assert.Equal(2, timeOuts);
+        scope.Host.Step(10);
+
+        Assert.Equal(1, timeOuts);
         Assert.False(text.GameObject.ActiveSelf);
         Assert.True(button.Interactable);
     }
@@ -135,7 +136,7 @@ public class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_callback_runs_on_every_frame_after_the_time_is_out_until_the_next_start()
+    public void The_callback_runs_once_when_the_time_is_out_and_once_more_for_the_next_countdown()
     {
         var (timer, text, _) = Build();
         scope.Host.Step();
@@ -144,13 +145,17 @@ public class NTimerTests : IDisposable
         scope.Host.StepSeconds(1);
         Assert.Equal("00:00:00", text.Text);
 
-        scope.Host.Step(5);
-        Assert.Equal(5, timeOuts);
+        scope.Host.Step(60);
+        Assert.Equal(1, timeOuts);
 
         timer.StartTimer(1);
         scope.Host.Step(5);
-        Assert.Equal(5, timeOuts);
+        Assert.Equal(1, timeOuts);
         Assert.True(text.GameObject.ActiveSelf);
+
+        scope.Host.StepSeconds(61);
+        Assert.Equal(2, timeOuts);
+        Assert.False(text.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -167,9 +172,11 @@ public class NTimerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Time_spent_in_the_background_is_taken_off_the_count(bool byFocus)
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, true, false)]
+    public void Time_spent_in_the_background_is_taken_off_the_count_once_however_the_return_is_reported(bool byFocus, bool byPause, bool focusBackFirst)
     {
         var (timer, _, _) = Build();
         scope.Host.Step();
@@ -177,15 +184,18 @@ public class NTimerTests : IDisposable
         scope.Host.Step();
         double before = timer.remainingSeconds;
 
-        if (byFocus) scope.Engine.SetFocused(false); else scope.Engine.SetPaused(true);
+        if (byFocus) scope.Engine.SetFocused(false);
+        if (byPause) scope.Engine.SetPaused(true);
         clock.Advance(TimeSpan.FromSeconds(25));
-        if (byFocus) scope.Engine.SetFocused(true); else scope.Engine.SetPaused(false);
+        if (byFocus && focusBackFirst) scope.Engine.SetFocused(true);
+        if (byPause) scope.Engine.SetPaused(false);
+        if (byFocus && !focusBackFirst) scope.Engine.SetFocused(true);
 
         Assert.Equal(before - 25, timer.remainingSeconds, 6);
     }
 
     [Fact]
-    public void A_damaged_stored_end_time_reads_as_the_earliest_moment()
+    public void A_damaged_stored_end_time_reads_as_the_earliest_moment_and_is_logged_with_its_key()
     {
         scope.Engine.Prefs.SetString(Key, "not a number");
         var (_, text, button) = Build();
@@ -195,6 +205,28 @@ public class NTimerTests : IDisposable
 
         Assert.False(text.GameObject.ActiveSelf);
         Assert.True(button.Interactable);
+        var warning = Assert.Single(scope.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning);
+        Assert.Contains("\"dailyGift\"", warning.Message);
+        Assert.Contains("\"not a number\"", warning.Message);
+    }
+
+    [Fact]
+    public void A_timer_without_a_key_says_so_and_counts_in_memory_only()
+    {
+        var (timer, text, _) = Build();
+        timer.keyTimmer = "";
+        int timeOuts = 0;
+        scope.Host.Step();
+
+        timer.StartTimerSeconds(1, () => timeOuts++, "");
+        scope.Host.StepSeconds(1.5);
+
+        Assert.Equal(1, timeOuts);
+        Assert.False(text.GameObject.ActiveSelf);
+        var error = Assert.Single(scope.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
+        Assert.Contains("no key", error.Message);
+        scope.Restart();
+        Assert.False(scope.Engine.Prefs.HasKey(""));
     }
 
     [Fact]

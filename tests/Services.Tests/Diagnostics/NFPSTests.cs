@@ -62,6 +62,23 @@ public class NFPSTests : IDisposable
     }
 
     [Fact]
+    public void Zero_length_frames_leave_the_rate_and_the_average_untouched()
+    {
+        for (int i = 0; i < 3; i++) scope.Host.Frame(0);
+        Assert.Equal("", fps.t_fps.Text);
+        Assert.Equal(0, fps.frameCount);
+
+        scope.Host.Step(100);
+        float smoothed = fps.smoothDelta;
+        scope.Host.Frame(0);
+        Assert.Equal("FPS : 60", fps.t_fps.Text);
+        Assert.Equal(smoothed, fps.smoothDelta);
+
+        scope.Host.StepSeconds(20);
+        Assert.True(int.TryParse(fps.t_avg_fps.Text["AVG : ".Length..], out _), fps.t_avg_fps.Text);
+    }
+
+    [Fact]
     public void A_rate_nearer_to_zero_than_one_prints_no_digits()
     {
         fps.smoothDelta = 1000;

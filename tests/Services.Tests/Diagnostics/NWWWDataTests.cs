@@ -50,13 +50,17 @@ public class NWWWDataTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_post_logs_the_empty_text()
+    public void A_failed_post_is_logged_as_a_warning_that_says_what_failed()
     {
         Build().StartSendQuestion();
+        int before = scope.Engine.Log.Recent.Count;
         sender.Pending!.Fail("offline");
         scope.Host.Step();
 
-        Assert.True(scope.Logged(""));
+        var line = Assert.Single(scope.Engine.Log.Recent.Skip(before));
+        Assert.Equal(Platform.Logging.LogLevel.Warning, line.Level);
+        Assert.Contains("/quiz/word_reverse.php", line.Message);
+        Assert.Contains("offline", line.Message);
     }
 
     [Theory]

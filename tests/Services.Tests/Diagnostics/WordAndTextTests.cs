@@ -20,6 +20,17 @@ public class WordAndTextTests
     }
 
     [Fact]
+    public void An_empty_list_gives_an_empty_word_and_says_why()
+    {
+        using var scope = new HostScope();
+        var words = new GameObject("words").AddComponent<NWord>();
+
+        Assert.Equal("", words.GetWord());
+        Assert.Equal(0, words.wordNumber);
+        Assert.Contains(scope.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("no words"));
+    }
+
+    [Fact]
     public void The_word_number_is_one_more_than_the_index_given()
     {
         using var scope = new HostScope();
@@ -84,5 +95,16 @@ public class WordAndTextTests
         Assert.Equal(500, s.Length);
         Assert.All(s, c => Assert.Contains(c, "xyz"));
         Assert.Equal(3, s.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_random_string_from_no_characters_is_empty_and_says_why(string? chars)
+    {
+        using var scope = new HostScope();
+
+        Assert.Equal("", NFile.RandomString(5, chars!));
+        Assert.Contains(scope.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("no characters"));
     }
 }

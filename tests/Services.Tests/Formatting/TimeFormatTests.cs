@@ -44,7 +44,13 @@ public class TimeFormatTests
     public void A_missing_or_unknown_pattern_gives_error(string? pattern) =>
         Assert.Equal("error", TimeFormat.FormatTime(5, pattern));
 
-    [Fact]
-    public void A_whole_negative_minute_prints_its_seconds_without_a_minus_sign() =>
-        Assert.Equal("-1:00", TimeFormat.FormatTime(-60, "#0:00"));
+    [Theory]
+    [InlineData(-60f, "#0:00", "0:00")]
+    [InlineData(-65f, "#0:00", "0:00")]
+    [InlineData(-3665f, "#00:00:00", "00:00:00")]
+    [InlineData(-0.5f, "0:00.00", "0:00.00")]
+    [InlineData(-5.25f, "00.000", "00:000")]
+    [InlineData(float.NaN, "#00:00", "00:00")]
+    public void Negative_seconds_print_as_zero(float seconds, string pattern, string expected) =>
+        Assert.Equal(expected, TimeFormat.FormatTime(seconds, pattern));
 }

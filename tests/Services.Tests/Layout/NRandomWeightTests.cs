@@ -18,6 +18,28 @@ public class NRandomWeightTests
     }
 
     [Fact]
+    public void Weights_whose_sum_passes_the_32_bit_range_still_come_out_in_proportion()
+    {
+        RandomRange.InitState(7);
+        var counts = new int[3];
+        const int draws = 4000;
+        for (int i = 0; i < draws; i++) counts[NRandomWeight.GetRandomWeightedIndex(new[] { int.MaxValue, int.MaxValue, 1 })]++;
+
+        Assert.InRange(counts[0] / (double)draws, 0.45, 0.55);
+        Assert.InRange(counts[1] / (double)draws, 0.45, 0.55);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, -1, 3 })]
+    [InlineData(new[] { 4, 2, -8 })]
+    [InlineData(new[] { -5 })]
+    public void A_negative_weight_is_refused(int[] weights)
+    {
+        var error = Assert.Throws<ArgumentException>(() => NRandomWeight.GetRandomWeightedIndex(weights));
+        Assert.Equal("weights", error.ParamName);
+    }
+
+    [Fact]
     public void Each_index_tried_draws_once_against_what_is_left_of_the_total()
     {
         var calls = new List<(int Min, int Max)>();

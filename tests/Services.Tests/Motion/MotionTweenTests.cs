@@ -110,6 +110,25 @@ public sealed class MotionTweenTests : IDisposable
     }
 
     [Fact]
+    public void CancellingTheTweensOfOneObjectLeavesTheOthersRunning()
+    {
+        var other = new Platform.Objects.GameObject("Other");
+        int completions = 0;
+        Platform.Motion.Motion.Move(f.Target, new Vector3(100, 0, 0), 1).SetOnComplete(() => completions++);
+        Platform.Motion.Motion.Scale(f.Target, new Vector3(2, 2, 2), 1);
+        Platform.Motion.Motion.Scale(other, new Vector3(3, 3, 3), 0.5f).SetOnComplete(() => completions++);
+        f.Frames(10);
+        var stoppedAt = f.TargetTransform.LocalPosition;
+
+        Platform.Motion.Motion.Cancel(f.Target);
+        f.Frames(60);
+
+        Assert.Equal(stoppedAt, f.TargetTransform.LocalPosition);
+        Assert.Equal(new Vector3(3, 3, 3), Transform.Of(other).LocalScale);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
     public void CancellingOneTweenLeavesTheOthersRunning()
     {
         var other = new Platform.Objects.GameObject("Other");

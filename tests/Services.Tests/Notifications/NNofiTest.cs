@@ -98,7 +98,7 @@ public sealed class NNofiTest : IDisposable
     [InlineData("not a number")]
     [InlineData("")]
     [InlineData("99999999999999999999999")]
-    public void UnreadableStoredValueCountsAsPassed(string stored)
+    public void UnreadableStoredValueCountsAsPassedAndIsLoggedWithItsKey(string stored)
     {
         f.Engine.Prefs.SetString(NNofi.NextReminderKey, stored);
 
@@ -106,6 +106,19 @@ public sealed class NNofiTest : IDisposable
 
         Assert.Contains("Set Nofi", f.InfoLines);
         Assert.Equal(f.Now.AddDays(1), nofi.NextReminder);
+        var warning = Assert.Single(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning);
+        Assert.Contains("\"Nnofi\"", warning.Message);
+        Assert.Contains("\"" + stored + "\"", warning.Message);
+    }
+
+    [Fact]
+    public void AReadableOrAbsentValueLogsNoWarning()
+    {
+        f.StartReminder();
+        f.Restart(TimeSpan.FromHours(1));
+        f.StartReminder();
+
+        Assert.DoesNotContain(f.Engine.Log.Recent, e => e.Level != Platform.Logging.LogLevel.Info);
     }
 
     [Fact]

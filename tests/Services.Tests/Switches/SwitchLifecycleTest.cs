@@ -31,6 +31,30 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
+    public void Switches_without_a_key_say_so_once_and_keep_their_state_apart_in_memory()
+    {
+        var music = f.Add<NOnOffMusic>("");
+        var sound = f.Add<NOnOffSound>("");
+        f.Host.Step();
+
+        f.Host.Click(music.GameObject);
+        f.Host.Click(music.GameObject);
+        f.Host.Click(music.GameObject);
+
+        Assert.False(music.isOn);
+        Assert.True(sound.isOn);
+        Assert.Equal(-99, f.Stored(""));
+        var errors = f.Engine.Log.Recent.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
+        Assert.Equal(2, errors.Count);
+        Assert.All(errors, m => Assert.Contains("no key", m));
+
+        f.Restart();
+        var again = f.Add<NOnOffSound>("");
+        f.Host.Step();
+        Assert.True(again.isOn);
+    }
+
+    [Fact]
     public void The_first_frame_adds_exactly_one_click_listener()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey);

@@ -39,18 +39,31 @@ public sealed class NNewGameTests : IDisposable
     }
 
     [Fact]
-    public void ItsFirstFrameCancelsThePressTweensRunningOnAnyButton()
+    public void ItsFirstFrameLeavesThePressTweensOfOtherButtonsRunningToTheirEnd()
     {
         var button = ui.PlaceButton<NButton>();
         ui.Click(button);
         ui.Host.Step(3);
-        var frozen = UiFixture.ScaleOf(button);
 
         PlacePanel(100, 0);
         ui.Host.Step(60);
 
+        Assert.Equal(Vector3.One, UiFixture.ScaleOf(button));
+    }
+
+    [Fact]
+    public void HidingCancelsTheTweensOfThePanelItself()
+    {
+        var panel = PlacePanel(100, 20);
+        ui.Host.Step();
+        Platform.Motion.Motion.Move(panel.GameObject, new Vector3(100, 20, 0), 0.5f);
+        ui.Host.Step(5);
+
+        panel.HideSideBar();
+        ui.Host.Step(60);
+
+        Assert.Equal(new Vector3(-200, 20, 0), PositionOf(panel));
         Assert.Equal(0, Platform.Motion.Motion.Of(ui.Engine).Count);
-        Assert.Equal(frozen, UiFixture.ScaleOf(button));
     }
 
     [Fact]

@@ -49,6 +49,36 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
         Assert.Equal(cellHeight, grid.CellSize.Y, 3);
     }
 
+    [Theory]
+    [InlineData(0, ExpandAxis.X, 960f, 60f)]
+    [InlineData(-1, ExpandAxis.X, 960f, 60f)]
+    [InlineData(0, ExpandAxis.Y, 50f, 380f)]
+    [InlineData(-3, ExpandAxis.XY, 960f, 380f)]
+    public void A_constraint_count_below_one_counts_as_one_and_says_so(int count, ExpandAxis expand, float cellWidth, float cellHeight)
+    {
+        var grid = Grid(1000, 400, count, new(20, 10, 20, 10), new(10, 10), expand, RatioMode.Free);
+
+        layout.Host.Step();
+
+        Assert.Equal(new Vector2(cellWidth, cellHeight), grid.CellSize);
+        var warning = Assert.Single(layout.Host.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning);
+        Assert.Contains(count.ToString(System.Globalization.CultureInfo.InvariantCulture), warning.Message);
+    }
+
+    [Theory]
+    [InlineData(ExpandAxis.X, RatioMode.Free)]
+    [InlineData(ExpandAxis.X, RatioMode.Fixed)]
+    [InlineData(ExpandAxis.Y, RatioMode.Fixed)]
+    [InlineData(ExpandAxis.XY, RatioMode.Free)]
+    public void Padding_wider_than_the_rectangle_gives_empty_cells_never_negative_ones(ExpandAxis expand, RatioMode mode)
+    {
+        var grid = Grid(100, 100, 2, new(80, 80, 80, 80), new(10, 10), expand, mode);
+
+        layout.Host.Step();
+
+        Assert.True(grid.CellSize.X >= 0 && grid.CellSize.Y >= 0, grid.CellSize.ToString());
+    }
+
     [Fact]
     public void A_stretched_grid_is_measured_before_any_layout_pass()
     {

@@ -47,13 +47,18 @@ public sealed class ParticleColorUtilsTests : IDisposable
         Assert.Equal(new MinMaxGradient(Color.White), hidden.StartColor);
     }
 
-    [Fact]
-    public void A_short_list_fails_at_the_first_system_without_an_entry_and_keeps_the_earlier_colours()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void A_short_list_changes_no_colour_and_says_why(int entries)
     {
-        Assert.Throws<ArgumentOutOfRangeException>(() =>
-            ParticleColorUtils.SetStartColors(root, new List<MinMaxGradient> { Red, Green }));
+        var colours = new List<MinMaxGradient> { Red, Green }.Take(entries).ToList();
 
-        Assert.Equal((Red, Green), (root.StartColor.ColorMax, first.StartColor.ColorMax));
-        Assert.Equal(Color.White, nested.StartColor.ColorMax);
+        ParticleColorUtils.SetStartColors(root, colours);
+
+        Assert.All(new[] { root, first, nested }, s => Assert.Equal(new MinMaxGradient(Color.White), s.StartColor));
+        var warning = Assert.Single(layout.Host.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning);
+        Assert.Contains($"{entries} start colours", warning.Message);
+        Assert.Contains("3 particle systems", warning.Message);
     }
 }
