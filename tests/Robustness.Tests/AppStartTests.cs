@@ -1,3 +1,4 @@
+using Platform.Ads;
 using Platform.Hosting.Window;
 using Xunit.Abstractions;
 
@@ -50,7 +51,8 @@ public sealed class AppStartTests(ITestOutputHelper output) : IDisposable
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
         string log = File.ReadAllText(Path.Combine(temp["xdg"], "soundboard", "log.txt"));
         Assert.Contains(log.Split('\n'), l => l.Contains("[warning]") && l.Contains("fonts-tlwg-loma-ttf"));
-        Assert.DoesNotContain("[error]", log);
+        // The ads' load failures are errors by their own rule; on the desktop they always fail, so only other errors count.
+        Assert.DoesNotContain(log.Split('\n'), l => l.Contains("[error]") && !l.Contains(DesktopAdsSdk.NoAdsMessage));
     }
 
     /// <summary>A fontconfig set-up that sees no fonts, or only one Latin face copied to a folder of its own.</summary>
