@@ -1,9 +1,4 @@
-using System.Reflection;
 using Board.Testing;
-using Framework.Core;
-using Framework.Debugging;
-using Framework.Startup;
-using Framework.Transitions;
 using Platform;
 using Platform.Hosting;
 using Platform.Locale;
@@ -11,6 +6,7 @@ using Platform.Objects;
 using Services.Loading;
 using Services.Localization;
 using Services.Review;
+using Tests.Shared;
 
 namespace App.Tests;
 
@@ -63,18 +59,8 @@ internal sealed class RoadFixture : IDisposable
     // The hubs and the language decision live for the process; each test starts as a new run of the app.
     private static void NewRun()
     {
-        Forget<TransitionHub>();
-        Forget<DebugHub>();
-        DebugHub.debugMode = true;
-        DebugHub.debugCanvas = null;
+        FreshRun.ForgetHubs();
         NLocalization.isSetLanguage = false;
         NLocalization.NLanguage = SystemLanguage.English;
-    }
-
-    private static void Forget<T>() where T : LazySingleton<T>, new()
-    {
-        const BindingFlags flags = BindingFlags.NonPublic | BindingFlags.Static;
-        typeof(LazySingleton<T>).GetField("singletonInstance", flags)!.SetValue(null, null);
-        typeof(LazySingleton<T>).GetField("initializedFlag", flags)!.SetValue(null, false);
     }
 }

@@ -93,12 +93,8 @@ public sealed class RoadTests
     [Fact]
     public void A_high_rating_from_the_board_goes_to_the_store_and_silences_the_prompt_for_good()
     {
-        using var road = new RoadFixture(before: e => e.Prefs.SetInt(NReview.CounterKey, LoadingScene.ReviewAfterRequests));
-        road.ToBoard();
-        PrefsStore.SetLong(NReview.TimerKey, 1);
-        OpenAndLeaveCategory(road, 0);
+        using var road = PromptUpOnTheBoard();
         var review = road.Review;
-        Assert.True(review.mainPanel.ActiveSelf);
 
         road.Host.Click(review.startList[4].GameObject);
         road.Host.Step();
@@ -115,10 +111,7 @@ public sealed class RoadTests
     [Fact]
     public void A_low_rating_opens_the_comment_field_and_keeps_the_panel_open()
     {
-        using var road = new RoadFixture(before: e => e.Prefs.SetInt(NReview.CounterKey, LoadingScene.ReviewAfterRequests));
-        road.ToBoard();
-        PrefsStore.SetLong(NReview.TimerKey, 1);
-        OpenAndLeaveCategory(road, 0);
+        using var road = PromptUpOnTheBoard();
         var review = road.Review;
 
         road.Host.Click(review.startList[1].GameObject);
@@ -142,6 +135,17 @@ public sealed class RoadTests
         var labels = road.Loading.GameObject.GetComponentsInChildren<Label>(includeInactive: true).Select(l => l.Text).ToList();
         Assert.Contains(play, labels);
         Assert.Contains(caption, labels);
+    }
+
+    /// <summary>A run whose user has made enough requests, on the board, with the prompt just shown by a category tap.</summary>
+    private static RoadFixture PromptUpOnTheBoard()
+    {
+        var road = new RoadFixture(before: e => e.Prefs.SetInt(NReview.CounterKey, LoadingScene.ReviewAfterRequests));
+        road.ToBoard();
+        PrefsStore.SetLong(NReview.TimerKey, 1);
+        OpenAndLeaveCategory(road, 0);
+        Assert.True(road.Review.mainPanel.ActiveSelf);
+        return road;
     }
 
     private static void OpenAndLeaveCategory(RoadFixture road, int index)
