@@ -69,6 +69,19 @@ public sealed class ObjectPoolSpawnTest : IDisposable
         Assert.Empty(pool.FreeObjects);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void AHardCappedPoolWithNoCopyHandsOutNone(int amount)
+    {
+        var pool = Make("Coin", amount, hardCapped: true);
+
+        Assert.Null(pool.Spawn());
+        Assert.Empty(pool.ActiveObjects);
+        Assert.Empty(pool.FreeObjects);
+        Assert.Null(PoolHub.SpawnByName("Coin"));
+    }
+
     [Fact]
     public void DeactivatingACopyThatIsNotHandedOutDoesNothing()
     {

@@ -62,6 +62,19 @@ public sealed class PoolStartupTest
     }
 
     [Fact]
+    public void ANegativeLoadPerFrameFillsAtOnceAndNeverRaisesTheCover()
+    {
+        using var f = new StartupFixture();
+        f.AddScene("First", s => s.poolObjects = new[] { StartupFixture.Entry(StartupFixture.Template("Star"), 4, loadPerFrame: -2) });
+        f.Open("First");
+        f.Host.Step(40);
+
+        Assert.Equal(4, PoolHub.Shared.Pools["Star"].FreeObjects.Count);
+        Assert.Equal(QzTransitioner.FadeState.In, f.Transitioner!.fadeState);
+        Assert.False(f.Transitioner.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ALaterStartUpResetsThePoolsAndPreparesItsOwn()
     {
         using var f = new StartupFixture();
