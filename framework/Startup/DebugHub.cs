@@ -24,7 +24,7 @@ public sealed partial class DebugHub : LazySingleton<DebugHub>
     {
         if (!debugMode) return;
         var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
-        // Start-up goes on without a panel either way; the error says which part of it is missing.
+        // Start-up goes on without a panel either way; the error says what is missing.
         var template = engine.Resources.LoadPrefab(QzDebugCanvas.ResourceName);
         if (template == null)
         {

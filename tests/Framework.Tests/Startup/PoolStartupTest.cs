@@ -109,5 +109,7 @@ public sealed class PoolStartupTest
         Assert.Equal(2, PoolHub.Shared.Pools["Coin"].FreeObjects.Count);
         var error = Assert.Single(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
         Assert.Contains("\"Star\"", error.Message);
+        // The refused pool's empty holder stays until the next reset.
+        Assert.Equal(3, PoolHub.Shared.Holder!.Children.Count);
     }
 }
