@@ -25,12 +25,21 @@ public sealed class VkSoundData : Behaviour
     private AudioSource[]? effectSources;
     private int nextSource;
     private AudioClip? noClip;
+    private readonly HashSet<string> reported = new();
 
     /// <summary>Indexes the effects by id and makes the effect sources under this object; the player runs it once.</summary>
     public void Initialize()
     {
         clipTable = new Dictionary<string, VkSoundEffectClip>();
-        foreach (var effect in clips) clipTable.Add(effect.name, effect);
+        // A bad entry is left out rather than stopping the rest of the bank, sources included, from being made.
+        for (int i = 0; i < clips.Count; i++)
+        {
+            var effect = clips[i];
+            if (effect == null || string.IsNullOrEmpty(effect.name))
+                Engine.Log.Warning($"Sound bank: effect {i} has no name; it is left out.");
+            else if (!clipTable.TryAdd(effect.name, effect))
+                Engine.Log.Warning($"Sound bank: effect {i} repeats the name \"{effect.name}\"; the first one is kept.");
+        }
 
         effectSources = new AudioSource[SourceCount];
         for (int i = 0; i < SourceCount; i++)
@@ -45,11 +54,20 @@ public sealed class VkSoundData : Behaviour
         }
     }
 
-    /// <summary>Plays the effect's next variant at a point, or returns null when the effect has already sounded since the last reset.</summary>
-    /// <exception cref="KeyNotFoundException">No effect has this id.</exception>
+    /// <summary>Plays the effect's next variant at a point; null when the effect has already sounded since the last reset, or when no effect has this id or it has no variant to play (logged once per id).</summary>
     public AudioSource? PlaySoundById(string id, Vector2 position, bool randomPitch)
     {
-        var effect = Table[id];
+        if (!Table.TryGetValue(id, out var effect))
+        {
+            ReportOnce(id, $"Sound bank: no effect \"{id}\"; nothing plays.");
+            return null;
+        }
+        // Checked before the effect is marked, so a broken entry does not pass for one that sounded.
+        if (effect.audioClip == null || effect.currentIndex < 0 || effect.currentIndex >= effect.audioClip.Count)
+        {
+            ReportOnce(id, $"Sound bank: effect \"{id}\" has no variant at index {effect.currentIndex} ({effect.audioClip?.Count ?? 0} variants); nothing plays.");
+            return null;
+        }
         if (effect.hasBeenPlayed) return null;
         effect.hasBeenPlayed = true;
 
@@ -71,7 +89,14 @@ public sealed class VkSoundData : Behaviour
     /// <summary>Lets every effect sound again; the player runs it once a frame.</summary>
     public void ResetPlayStatus()
     {
-        foreach (var effect in clips) effect.hasBeenPlayed = false;
+        foreach (var effect in clips)
+            if (effect != null) effect.hasBeenPlayed = false;
+    }
+
+    // Effects are asked for every frame; one line per id says enough.
+    private void ReportOnce(string id, string message)
+    {
+        if (reported.Add(id)) Engine.Log.Warning(message);
     }
 
     private Dictionary<string, VkSoundEffectClip> Table =>

@@ -20,6 +20,8 @@ public class QzUIGizmo : Behaviour
     [NonSerialized]
     protected float canvasScale = 1f;
 
+    private bool reportedNoCanvas;
+
     /// <summary>Draws the outline of the rectangle centred on <paramref name="centre"/>, in the gizmo colour currently set.</summary>
     protected void DrawRect(Vector3 centre, float width, float height)
     {
@@ -27,12 +29,18 @@ public class QzUIGizmo : Behaviour
             GizmoLines.DrawLine(from, to);
     }
 
-    /// <summary>Copies the canvas's scale factor, first finding an active canvas when none is set.</summary>
-    /// <exception cref="InvalidOperationException">No canvas is set and none is active in the loaded scenes.</exception>
+    /// <summary>Copies the canvas's scale factor, first finding an active canvas when none is set; with no canvas anywhere the scale stays as it was (logged once).</summary>
     protected void RefreshScale()
     {
         if (!Alive(canvas)) canvas = Engine.FindObjectOfType<Canvas>();
-        if (canvas == null) throw new InvalidOperationException($"{GameObject.Name}: no canvas to read the scale factor of.");
+        if (canvas == null)
+        {
+            // Refreshed with every editor redraw; one line says it.
+            if (!reportedNoCanvas) Engine.Log.Warning($"{GameObject.Name}: no canvas to read the scale factor of; the scale stays {canvasScale}.");
+            reportedNoCanvas = true;
+            return;
+        }
+        reportedNoCanvas = false;
         // The canvas's scale factor is the scale its rectangle applies to the whole interface tree.
         canvasScale = canvas.GameObject.Rect.Scale.X;
     }

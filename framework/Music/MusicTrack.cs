@@ -75,7 +75,7 @@ public sealed class MusicTrack
         current.Play(delay);
     }
 
-    /// <summary>Fades the volume to <paramref name="target"/> over <paramref name="seconds"/>, replacing a fade still running; 0 seconds sets it at once and cancels the running fade without calling back.</summary>
+    /// <summary>Fades the volume to <paramref name="target"/> over <paramref name="seconds"/>, replacing a fade still running; 0 seconds sets it at once, cancels the running fade and calls <paramref name="onDone"/> at once.</summary>
     public void FadeTo(float target, float seconds, VoidCallback? onDone)
     {
         onFadeDone = onDone;
@@ -91,6 +91,9 @@ public sealed class MusicTrack
             SetVolume(target);
             QzTime.Remove(FadeStep);
             QzTime.Remove(FadeEnd);
+            // After the cancelling, so a callback that starts a new fade keeps it; without the call a fade out
+            // and stop over 0 seconds would leave the piece playing.
+            onDone?.Invoke();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Framework.Audio;
 using Platform.Audio;
 
 namespace Framework.Music;
@@ -30,7 +31,7 @@ public sealed partial class QzCanary
     public AudioSource? _PlaySoundEffectClips(string id, Vector2 position, bool randomPitch)
     {
         if (!soundEnabled) return null;
-        return SoundEffectData?.PlaySoundById(id, position, randomPitch);
+        return Bank?.PlaySoundById(id, position, randomPitch);
     }
 
     /// <summary>Plays the bank's clip named <paramref name="name"/> at <paramref name="position"/>; null when effects are off.</summary>
@@ -45,7 +46,22 @@ public sealed partial class QzCanary
     public AudioSource? _PlaySoundEffect(string name, Vector2 position, bool randomPitch)
     {
         if (!soundEnabled) return null;
-        return SoundEffectData?.PlaySound(name, position, randomPitch);
+        return Bank?.PlaySound(name, position, randomPitch);
+    }
+
+    // The bank is optional, so its absence is worth a line only once an effect is asked for, and only the first time.
+    private VkSoundData? Bank
+    {
+        get
+        {
+            var bank = SoundEffectData;
+            if (bank == null && !reportedNoBank)
+            {
+                reportedNoBank = true;
+                Engine.Log.Warning($"Canary: the player has no {nameof(VkSoundData)}; sound effects play nothing.");
+            }
+            return bank;
+        }
     }
 
     /// <summary>Lowers <paramref name="source"/> by one volume unit a second until silent, without stopping it; only while effects are on.</summary>
@@ -58,7 +74,7 @@ public sealed partial class QzCanary
     }
 
     /// <summary>Moves the player's object to the main camera, when there is one.</summary>
-    public static void SetPosition() => Singleton.MoveTo(MainCameraPosition);
+    public static void SetPosition() => Singleton.FollowMainCamera();
 
     /// <summary>Moves the player's object to <paramref name="position"/>.</summary>
     public static void SetPosition(Vector3 position) => Singleton.MoveTo(position);

@@ -41,6 +41,7 @@ public sealed partial class QzCanary : Behaviour
     private List<AudioSource> fadingSources = new();
     private bool soundDataLookedUp;
     private VkSoundData? soundData;
+    private bool reportedNoBank;
     private List<VkSet>? sets;
     private List<MusicTrack>? tracks;
     private MusicTrack renderTrackA = null!;
@@ -50,16 +51,18 @@ public sealed partial class QzCanary : Behaviour
     /// <summary>The track of background loops.</summary>
     public MusicTrack BGAmbientTrack = null!;
 
-    /// <summary>Seconds given to every set whose own length is 0.</summary>
-    public float defaultSetLength = 25.6f;
+    private const float BuiltInSetLength = 25.6f;
+
+    /// <summary>Seconds given to every set whose own length is 0 or less.</summary>
+    public float defaultSetLength = BuiltInSetLength;
 
     /// <summary>The rendered pieces and background loops, found by their clip names.</summary>
     public List<AudioClip> renderedClips = new();
 
     private Dictionary<string, AudioClip> renderedClipTable = new();
 
-    /// <summary>The one player; the first read builds it from the resource "Canary".</summary>
-    /// <exception cref="InvalidOperationException">No engine runs, or the resource is missing or carries no player.</exception>
+    /// <summary>The one player; the first read builds it from the resource "Canary", or, when that is missing or carries no player, logs an error and builds a silent one.</summary>
+    /// <exception cref="InvalidOperationException">No engine runs.</exception>
     public static QzCanary Singleton
     {
         get
@@ -68,17 +71,37 @@ public sealed partial class QzCanary : Behaviour
             if (Alive(canaryInstance) && canaryInstance!.Engine == Engine.Current) return canaryInstance;
 
             var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
-            var prefab = engine.Resources.LoadPrefab(ResourceName)
-                ?? throw new InvalidOperationException($"The resource \"{ResourceName}\" is not registered.");
-            var holder = engine.Instantiate(prefab, null);
+            var holder = FromResource(engine) ?? SilentHolder(engine);
             holder.Name = ResourceName;
             holder.SetActive(true);
             engine.Scenes.DontDestroyOnLoad(holder);
-            canaryInstance = holder.GetComponent<QzCanary>()
-                ?? throw new InvalidOperationException($"The resource \"{ResourceName}\" carries no {nameof(QzCanary)}.");
+            canaryInstance = holder.GetComponent<QzCanary>()!;
             canaryInstance.Setup();
             return canaryInstance;
         }
+    }
+
+    private static GameObject? FromResource(Engine engine)
+    {
+        var prefab = engine.Resources.LoadPrefab(ResourceName);
+        if (prefab == null)
+        {
+            engine.Log.Error($"There is no resource \"{ResourceName}\"; music and sound effects stay silent.");
+            return null;
+        }
+        var holder = engine.Instantiate(prefab, null);
+        if (holder.GetComponent<QzCanary>() != null) return holder;
+        engine.Log.Error($"The resource \"{ResourceName}\" has no {nameof(QzCanary)} component; music and sound effects stay silent.");
+        holder.Destroy();
+        return null;
+    }
+
+    // A player with no sets and no bank: the switches and mixes still work on it, and nothing sounds.
+    private static GameObject SilentHolder(Engine engine)
+    {
+        var holder = new GameObject(ResourceName, null, engine);
+        holder.AddComponent<QzCanary>();
+        return holder;
     }
 
     /// <summary>Registers the "Canary" template: an object with the player and an empty effect bank, to which <paramref name="author"/> may add sets, clips and settings.</summary>
@@ -132,9 +155,22 @@ public sealed partial class QzCanary : Behaviour
             sets = new List<VkSet>();
             foreach (var component in GameObject.Components)
                 if (component is VkSet set && !set.IsDestroyed) sets.Add(set);
+            // A length of 0 or less would restart the set on every frame.
+            float? fallback = null;
             foreach (var set in sets)
-                if (set.lengthInSeconds == 0) set.lengthInSeconds = defaultSetLength;
+                if (set.lengthInSeconds <= 0) set.lengthInSeconds = fallback ??= UsableDefaultSetLength;
             return sets;
+        }
+    }
+
+    /// <summary>The length a set of no usable length of its own gets: <see cref="defaultSetLength"/>, or the built-in 25.6 when that is 0 or less too.</summary>
+    private float UsableDefaultSetLength
+    {
+        get
+        {
+            if (defaultSetLength > 0) return defaultSetLength;
+            Engine.Log.Warning($"Canary: defaultSetLength {defaultSetLength} is not above 0; sets without a length last {BuiltInSetLength} seconds.");
+            return BuiltInSetLength;
         }
     }
 
@@ -194,7 +230,7 @@ public sealed partial class QzCanary : Behaviour
             PlayNextSet();
         }
         MuteTracks();
-        MoveTo(MainCameraPosition);
+        FollowMainCamera();
         renderedClipTable = new Dictionary<string, AudioClip>();
         foreach (var clip in renderedClips)
             if (clip != null) renderedClipTable.TryAdd(clip.Name, clip);
@@ -224,10 +260,12 @@ public sealed partial class QzCanary : Behaviour
 
     private static Vector3? MainCameraPosition => Camera.Main?.Position;
 
-    private void MoveTo(Vector3? position)
+    private void MoveTo(Vector3 position) => Transform.Of(GameObject).SetChainPosition(position);
+
+    private void FollowMainCamera()
     {
-        // Without a main camera there is nowhere to follow; the object stays where it is.
-        if (position is { } p) Transform.Of(GameObject).SetChainPosition(p);
+        if (MainCameraPosition is { } p) MoveTo(p);
+        else Engine.Log.Warning("Canary: there is no main camera to follow; the player stays where it is.");
     }
 
     private static Vector2 CameraPoint

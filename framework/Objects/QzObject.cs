@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.ExceptionServices;
 using Framework.Core;
 using Framework.Timing;
 using Framework.Utilities;
@@ -61,21 +62,36 @@ public partial class QzObject : Behaviour
     public float x
     {
         get => GetX();
-        set => SetLocalX(value);
+        set
+        {
+            // Read first, or the creation step's reading would later overwrite the value set here.
+            if (!initialized) EnsureInit();
+            SetLocalX(value);
+        }
     }
 
     /// <summary>Cached local y, read from the object on first use; setting it writes through when <see cref="AutoProjection"/> is on.</summary>
     public float y
     {
         get => GetY();
-        set => SetLocalY(value);
+        set
+        {
+            // Read first, or the creation step's reading would later overwrite the value set here.
+            if (!initialized) EnsureInit();
+            SetLocalY(value);
+        }
     }
 
     /// <summary>Cached local z, read from the object on first use; setting it writes through when <see cref="AutoProjection"/> is on.</summary>
     public float z
     {
         get => GetZ();
-        set => SetLocalZ(value);
+        set
+        {
+            // Read first, or the creation step's reading would later overwrite the value set here.
+            if (!initialized) EnsureInit();
+            SetLocalZ(value);
+        }
     }
 
     /// <summary>The cached axes as they stand, without reading the object first.</summary>
@@ -91,6 +107,7 @@ public partial class QzObject : Behaviour
         }
         set
         {
+            if (!initialized) EnsureInit();
             _Scale = value;
             ApplyScale();
         }
@@ -106,6 +123,7 @@ public partial class QzObject : Behaviour
         }
         set
         {
+            if (!initialized) EnsureInit();
             _Color = value;
             SetColor();
         }
@@ -215,12 +233,19 @@ public partial class QzObject : Behaviour
     {
     }
 
-    /// <summary>Removes each registered timer from the time service, in registration order, then forgets them.</summary>
+    /// <summary>Removes each registered timer from the time service, in registration order, then forgets them; the first error of a removal is passed on once all have been made.</summary>
     protected virtual void RemoveOwnTimers()
     {
         // A copy: a removal may run a flash's off callback, which may register or remove timers of this object.
-        foreach (var callback in ownTimers.ToArray()) QzTime.Remove(callback);
+        Exception? first = null;
+        foreach (var callback in ownTimers.ToArray())
+        {
+            // A flash's off callback that throws must not leave the timers after it running.
+            try { QzTime.Remove(callback); }
+            catch (Exception e) { first ??= e; }
+        }
         ownTimers.Clear();
+        if (first != null) ExceptionDispatchInfo.Capture(first).Throw();
     }
 
     /// <summary>Caches y, and writes it through when <see cref="AutoProjection"/> is on.</summary>

@@ -12,6 +12,7 @@ public sealed class FrameLoader
     private float perTick;
     private int total;
     private int done;
+    private bool cancelled;
 
     /// <summary>Calls in the batch.</summary>
     public int Total => total;
@@ -19,8 +20,8 @@ public sealed class FrameLoader
     /// <summary>Calls made since <see cref="StartLoading"/>.</summary>
     public int Done => done;
 
-    /// <summary>The share of the batch made so far; exactly 1 once it is finished.</summary>
-    public float Progress => total <= 0 ? 1f : (float)done / (float)total;
+    /// <summary>The share of the batch made so far; exactly 1 once it is finished, or cancelled with its pool.</summary>
+    public float Progress => total <= 0 || cancelled ? 1f : (float)done / (float)total;
 
     /// <summary>Sets up a batch of <paramref name="total"/> calls of <paramref name="callback"/>, <paramref name="perTick"/> every <paramref name="interval"/> seconds of system time (every frame when 0).</summary>
     public void Configure(float interval, int perTick, int total, VoidCallback callback)
@@ -42,6 +43,7 @@ public sealed class FrameLoader
     public void StartLoading()
     {
         done = 0;
+        cancelled = false;
         // An empty batch is finished before it starts; ticking it would make calls without end.
         if (total <= 0) return;
         QzTime.Add(TimeSpaceKind.System, LoaderTick, interval, 0);
@@ -67,6 +69,13 @@ public sealed class FrameLoader
                 return;
             }
         }
+    }
+
+    /// <summary>Stops the batch where it stands; nothing more is coming, so whoever waits on it waits no longer.</summary>
+    internal void Cancel()
+    {
+        cancelled = true;
+        StopLoading();
     }
 
     private void StopLoading() => QzTime.Remove(LoaderTick);

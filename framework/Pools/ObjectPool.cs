@@ -15,6 +15,7 @@ public sealed class ObjectPool
     private bool hardCapped;
     private int serial;
     private string poolName;
+    private FrameLoader? loader;
 
     /// <summary>Makes the pool's holder object under <paramref name="parent"/>.</summary>
     public ObjectPool(GameObject parent)
@@ -52,20 +53,27 @@ public sealed class ObjectPool
         freeObjects = new List<QzPoolObject>();
         activeObjects = new List<QzPoolObject>();
 
+        if (loadPerFrame < 0)
+        {
+            // A loader making a negative number per frame would never finish, and whoever waits on it would wait for ever.
+            poolHolder.Engine.Log.Warning($"Pool \"{poolName}\": loadPerFrame {loadPerFrame} is below 0; filling it at once.");
+            loadPerFrame = 0;
+        }
+
         if (loadPerFrame == 0)
         {
             for (int i = 0; i < maxAmount; i++) CreateInstance();
             return null;
         }
 
-        var loader = new FrameLoader();
+        loader = new FrameLoader();
         loader.Configure(0f, loadPerFrame, maxAmount, CreateOne);
         return loader;
     }
 
     /// <summary>Hands out the copy free the longest; when none is free, the oldest handed-out copy if hard-capped, else a new one.</summary>
-    /// <exception cref="InvalidOperationException">The pool is hard-capped and holds no copy at all.</exception>
-    public GameObject Spawn()
+    /// <returns>The copy; none when the pool is hard-capped and holds no copy at all.</returns>
+    public GameObject? Spawn()
     {
         QzPoolObject copy;
         if (freeObjects.Count > 0)
@@ -75,6 +83,8 @@ public sealed class ObjectPool
         }
         else if (hardCapped)
         {
+            // A cap below one copy, or a loader that has made none yet, leaves nothing to reuse.
+            if (activeObjects.Count == 0) return null;
             copy = RecycleOldest();
         }
         else
@@ -108,6 +118,9 @@ public sealed class ObjectPool
         if (copy.GameObject.Parent != poolHolder) ParentKeepingPosition(copy.GameObject, poolHolder);
     }
 
+    /// <summary>Stops the pool's frame loader, if one is still making copies; the pool is being dropped.</summary>
+    internal void StopLoading() => loader?.Cancel();
+
     private QzPoolObject CreateInstance()
     {
         var engine = poolHolder.Engine;
@@ -129,14 +142,13 @@ public sealed class ObjectPool
 
     private void CreateOne()
     {
-        // A loader still running after its pool was dropped counts on without making copies nobody can reach.
+        // A loader started again after its pool was dropped counts on without making copies nobody can reach.
         if (IsDropped()) return;
         CreateInstance();
     }
 
     private QzPoolObject RecycleOldest()
     {
-        if (activeObjects.Count == 0) throw new InvalidOperationException($"Pool \"{poolName}\" is hard-capped and holds no copy to reuse.");
         var oldest = activeObjects[0];
         activeObjects.RemoveAt(0);
         oldest.Recycle();

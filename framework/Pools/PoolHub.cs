@@ -25,9 +25,11 @@ public sealed partial class PoolHub : LazySingleton<PoolHub>
     /// <summary>Hands out a copy from the pool named after <typeparamref name="T"/> and returns its <typeparamref name="T"/>; null when there is no such pool or component.</summary>
     public static T? SpawnOfType<T>() where T : class => SpawnByName(typeof(T).Name)?.GetComponent<T>();
 
-    /// <summary>Takes every copy back to its pool, drops every pool and replaces the holder object.</summary>
+    /// <summary>Stops the pools' running loaders, takes every copy back to its pool, drops every pool and replaces the holder object.</summary>
     public void ResetPools()
     {
+        // A loader left running would tick on for a pool nobody can reach any more.
+        foreach (var pool in pools.Values) pool.StopLoading();
         RecycleAllPools();
         pools.Clear();
         // The old holder takes every pool holder and copy still under it along.

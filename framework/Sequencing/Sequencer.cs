@@ -83,9 +83,11 @@ public class Sequencer
         return queue.Count;
     }
 
-    /// <summary>Schedules the current step when the sequencer is ready; starts one made without auto-start.</summary>
+    /// <summary>Schedules the current step when the sequencer is ready; starts one made without auto-start. Does nothing while a step runs.</summary>
     public void Continue()
     {
+        // The running step is still at the head; scheduling now would run it again. Its own run goes on to the next step.
+        if (resolving) return;
         if (Schedule()) Resolve();
     }
 
@@ -146,9 +148,21 @@ public class Sequencer
 
             int resetsBefore = resetCount;
             resolving = true;
-            step.Resolve();
-            if (resetCount == resetsBefore && queue.Count > 0) queue.RemoveAt(0);
+            try
+            {
+                step.Resolve();
+            }
+            catch
+            {
+                resolving = false;
+                // The step stays current to be tried again. Without a timer left to try it (no delay, or a lock
+                // that dropped it) the queue would wait for good, so it is ready for the next start instead.
+                if (resetCount == resetsBefore && (step.delay == 0f || step.locks)) state = SequencerState.Ready;
+                throw;
+            }
             resolving = false;
+            // By identity: the step's callbacks may have put other steps ahead of where it stood.
+            if (resetCount == resetsBefore) queue.Remove(step);
         }
 
         if (queue.Count == 0)

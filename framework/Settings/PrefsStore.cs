@@ -60,13 +60,41 @@ public static class PrefsStore
         return Join(low, high);
     }
 
-    /// <summary>Stores the low half, then the high half of <paramref name="value"/>; errors reach the caller.</summary>
+    /// <summary>Stores the low half, then the high half of <paramref name="value"/>; on an error both halves are put back as they were and the error reaches the caller.</summary>
     public static void SetLong(string key, long value)
     {
         Split(value, out int low, out int high);
         var prefs = Prefs;
-        prefs.SetInt(key + LowBitsSuffix, low);
-        prefs.SetInt(key + HighBitsSuffix, high);
+        string lowKey = key + LowBitsSuffix;
+        string highKey = key + HighBitsSuffix;
+        int? lowBefore = prefs.HasKey(lowKey) ? prefs.GetInt(lowKey) : null;
+        int? highBefore = prefs.HasKey(highKey) ? prefs.GetInt(highKey) : null;
+        try
+        {
+            prefs.SetInt(lowKey, low);
+            prefs.SetInt(highKey, high);
+        }
+        catch
+        {
+            // A pair of one new and one old half reads as a value nobody wrote. The low half goes back last,
+            // so its write, should the store take it, holds both halves as they were.
+            PutBack(prefs, highKey, highBefore);
+            PutBack(prefs, lowKey, lowBefore);
+            throw;
+        }
+    }
+
+    // Best effort: the store has just failed once, and the error that matters is the one being passed on.
+    private static void PutBack(PlayerPrefs prefs, string key, int? before)
+    {
+        try
+        {
+            if (before is int v) prefs.SetInt(key, v);
+            else prefs.DeleteKey(key);
+        }
+        catch
+        {
+        }
     }
 
     private static void Split(long value, out int low, out int high)

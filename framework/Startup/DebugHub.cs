@@ -24,11 +24,22 @@ public sealed partial class DebugHub : LazySingleton<DebugHub>
     {
         if (!debugMode) return;
         var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
-        // A missing resource is already logged by the store; start-up goes on without a panel.
+        // Start-up goes on without a panel either way; the error says what is missing.
         var template = engine.Resources.LoadPrefab(QzDebugCanvas.ResourceName);
-        if (template == null) return;
+        if (template == null)
+        {
+            engine.Log.Error($"Debug mode is on but there is no resource \"{QzDebugCanvas.ResourceName}\"; going on without the debug canvas.");
+            return;
+        }
         var copy = engine.Instantiate(template, null);
-        debugCanvas = copy.GetComponent<QzDebugCanvas>();
+        var canvas = copy.GetComponent<QzDebugCanvas>();
+        if (canvas == null)
+        {
+            engine.Log.Error($"Debug mode is on but the resource \"{QzDebugCanvas.ResourceName}\" has no {nameof(QzDebugCanvas)} component; going on without the debug canvas.");
+            copy.Destroy();
+            return;
+        }
+        debugCanvas = canvas;
         engine.Scenes.DontDestroyOnLoad(copy);
         copy.Name = CanvasObjectName;
     }

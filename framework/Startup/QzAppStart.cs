@@ -66,7 +66,17 @@ public sealed class QzAppStart : Behaviour
         int loaderCount = 0;
         foreach (var entry in poolObjects ?? Array.Empty<PoolHub.PoolEntry>())
         {
-            var loader = hub.CreatePool(entry);
+            FrameLoader? loader;
+            try
+            {
+                loader = hub.CreatePool(entry);
+            }
+            catch (ArgumentException e)
+            {
+                // One bad entry (a repeated template name, or none) must not keep the entries after it from being prepared.
+                Engine.Log.Error($"Pool entry \"{entry?.modelPrefab?.Name}\" skipped: {e.Message}");
+                continue;
+            }
             if (loader == null) continue;
             // Without a transitioner the pool still fills, only uncovered.
             transitioner?.AddLoader(loader);

@@ -52,8 +52,9 @@ public sealed partial class QzTime
                 offCallback();
                 isOn = false;
                 if (flashed != flashCount) return;
-                finishedCallback?.Invoke();
-                if (active) time.RemoveFlash(onCallback);
+                // Ended even when the finished callback throws, or the flash would go on past its count for good.
+                try { finishedCallback?.Invoke(); }
+                finally { if (active) time.RemoveFlash(onCallback); }
             }
             else
             {

@@ -39,9 +39,10 @@ public sealed partial class QzTime
             if (currentScale != targetScale)
             {
                 float diff = targetScale - currentScale;
-                // Unclamped on purpose: a fast blend overshoots and swings back over later frames.
+                // At most the whole way: a fast blend or a long frame lands on the target instead of overshooting it.
+                float share = MathF.Min(blendSpeed * engineDelta, 1f);
                 if (MathF.Abs(diff) < 0.01f) currentScale = targetScale;
-                else currentScale += diff * blendSpeed * engineDelta;
+                else currentScale += diff * share;
             }
             deltaTime = currentScale * engineDelta;
         }

@@ -227,11 +227,22 @@ public sealed partial class QzTime : Behaviour
         float engineDelta = Engine.Time.DeltaTime;
         foreach (var s in spaces.Values) s.Tick(engineDelta);
 
+        // A callback that throws is logged and tried again at its next tick; the rest of the step goes on without it.
         var timerPass = timerList;
-        for (int i = 0; i < timerPass.Count; i++) timerPass[i].Tick(this);
+        for (int i = 0; i < timerPass.Count; i++)
+        {
+            var timer = timerPass[i];
+            try { timer.Tick(this); }
+            catch (Exception e) { Engine.Log.Exception(e, $"Timer {timer.callback.Method.Name}"); }
+        }
 
         var flashPass = flashList;
-        for (int i = 0; i < flashPass.Count; i++) flashPass[i].Tick(this);
+        for (int i = 0; i < flashPass.Count; i++)
+        {
+            var flash = flashPass[i];
+            try { flash.Tick(this); }
+            catch (Exception e) { Engine.Log.Exception(e, $"Flash {flash.onCallback.Method.Name}"); }
+        }
 
         if (listsDirty) RebuildLists();
     }

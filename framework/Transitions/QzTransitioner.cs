@@ -180,18 +180,40 @@ public partial class QzTransitioner : Platform.Objects.Behaviour
         MathUtil.Approach(ref fadeValue, target, FadeFactor, FadeSnap);
         if (fadeValue == 0f || fadeValue == 1f)
         {
-            // Removed even when the switch throws (an unknown scene), so the failure is reported once, not on every frame.
+            bool refused = false;
+            // Removed even when a step throws, so the failure is reported once, not on every frame.
             try
             {
-                if (targetState != FadeState.In) OnFadedOut();
-                else OnFadedIn();
+                if (targetState == FadeState.In) OnFadedIn();
+                else if (RequestIsLoadable()) OnFadedOut();
+                else refused = RefuseRequest();
             }
             finally
             {
                 QzTime.Remove(FadeTick);
             }
+            // Registered after the removal above, so the way back to clear is a fresh fade.
+            if (refused) FadeIn();
         }
         ApplyFade();
+    }
+
+    private bool RequestIsLoadable()
+    {
+        var scenes = Engine.Scenes;
+        if (sceneIndex == -1) return scenes.Has(sceneName);
+        var build = scenes.BuildScenes();
+        return sceneIndex >= 0 && sceneIndex < build.Count && scenes.Has(build[sceneIndex]);
+    }
+
+    // Before the pools and timers are dropped: the scene that stays keeps them, and the cover clears over it again.
+    private bool RefuseRequest()
+    {
+        string what = sceneIndex == -1 ? $"no scene \"{sceneName}\"" : $"no scene at build index {sceneIndex}";
+        Engine.Log.Error($"Scene Switch refused: {what}; staying on \"{Engine.Scenes.ActiveScene.Name}\".");
+        sceneIndex = -1;
+        sceneName = "";
+        return true;
     }
 
     private void AfterLoadTick()

@@ -60,10 +60,11 @@ public class BoundedValue
         }
     }
 
-    /// <summary>The value as a share of the maximum; setting it sets the value without limits or callbacks.</summary>
+    /// <summary>The value as a share of the maximum (0 when the maximum is 0); setting it sets the value without limits or callbacks.</summary>
     public float Ratio
     {
-        get => value / maxValue;
+        // A maximum of 0 holds nothing, so the share is 0 rather than NaN.
+        get => maxValue == 0 ? 0 : value / maxValue;
         set => this.value = maxValue * value;
     }
 

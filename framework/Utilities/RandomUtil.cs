@@ -23,10 +23,12 @@ public static class RandomUtil
     public static int RandomRange(int min, int max)
     {
         float r = GlobalRandom.Value;
-        int d = unchecked(max - min);
+        // In 64 bits, so a range wider than int's half cannot wrap round to an empty one.
+        long d = (long)max - min;
         if (d < 1) return min;
-        // The 0.001 keeps r = 1 below max; in single precision it is lost for ranges above 32768.
+        // The 0.001 keeps r = 1 below max only up to a range of 32768; beyond it single precision loses it, hence the cap.
         float span = (float)d - 0.001f;
-        return min + (int)MathF.Floor(span * r);
+        long step = Math.Min((long)MathF.Floor(span * r), d - 1);
+        return (int)(min + step);
     }
 }

@@ -156,12 +156,63 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void An_unknown_effect_id_fails_and_changes_nothing()
+    public void An_unknown_effect_id_plays_nothing_is_logged_once_and_changes_nothing()
     {
-        Assert.Throws<KeyNotFoundException>(() => f.Bank.PlaySoundById("nope", Vector2.Zero, false));
+        Assert.Null(f.Bank.PlaySoundById("nope", Vector2.Zero, false));
+        Assert.Null(f.Bank.PlaySoundById("nope", Vector2.Zero, false));
 
+        var warning = Assert.Single(Warnings);
+        Assert.Contains("\"nope\"", warning);
         Assert.Same(f.Source(0), f.Bank.PlaySoundById("click", Vector2.Zero, false));
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(2, -1)]
+    public void An_effect_with_no_variant_at_its_index_plays_nothing_and_is_not_marked_played(int variants, int index)
+    {
+        var broken = SoundBankFixture.Effect("broken", Enumerable.Range(0, variants).Select(i => SoundBankFixture.Clip("v" + i)).ToArray());
+        broken.currentIndex = index;
+        var bank = NewBank(broken, SoundBankFixture.Effect("coin", SoundBankFixture.Clip("coin")));
+
+        Assert.Null(bank.PlaySoundById("broken", Vector2.Zero, false));
+
+        Assert.False(broken.hasBeenPlayed);
+        Assert.Equal(index, broken.currentIndex);
+        Assert.Contains(Warnings, w => w.Contains("\"broken\""));
+        Assert.Equal("Sound Effect Source 0", bank.PlaySoundById("coin", Vector2.Zero, false)!.GameObject.Name);
+    }
+
+    [Fact]
+    public void Entries_without_a_name_or_with_a_repeated_one_are_left_out_and_every_source_is_made()
+    {
+        var first = SoundBankFixture.Effect("click", SoundBankFixture.Clip("first"));
+        var bank = NewBank(
+            first,
+            SoundBankFixture.Effect("click", SoundBankFixture.Clip("second")),
+            SoundBankFixture.Effect(null!, SoundBankFixture.Clip("nameless")),
+            null!,
+            SoundBankFixture.Effect("coin", SoundBankFixture.Clip("coin")));
+
+        Assert.Equal(35, bank.GameObject.Children.Count);
+        Assert.Equal(3, Warnings.Count());
+        Assert.Equal("first", bank.PlaySoundById("click", Vector2.Zero, false)!.Clip!.Name);
+        Assert.Equal("coin", bank.PlaySoundById("coin", Vector2.Zero, false)!.Clip!.Name);
+        bank.ResetPlayStatus();
+        Assert.False(first.hasBeenPlayed);
+    }
+
+    private static Framework.Audio.VkSoundData NewBank(params Framework.Audio.VkSoundEffectClip[] effects)
+    {
+        var bank = new GameObject("Other Canary").AddComponent<Framework.Audio.VkSoundData>();
+        bank.clips.AddRange(effects);
+        bank.Initialize();
+        return bank;
+    }
+
+    private IEnumerable<string> Warnings =>
+        f.Host.Engine.Log.Recent.Where(e => e.Level == Platform.Logging.LogLevel.Warning).Select(e => e.Message);
 
     [Fact]
     public void The_played_source_moves_to_the_point_at_the_main_cameras_depth()

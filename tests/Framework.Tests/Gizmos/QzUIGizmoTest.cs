@@ -140,11 +140,20 @@ public sealed class QzUIGizmoTest : IDisposable
     }
 
     [Fact]
-    public void RefreshWithoutAnyCanvasFails()
+    public void RefreshWithoutAnyCanvasKeepsTheScaleAndSaysSoOnce()
     {
+        var canvasObject = new GameObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        canvasObject.Rect.Scale = new Vector2(2f, 2f);
         var gizmo = NewGizmo();
+        gizmo.Refresh();
+        canvasObject.Destroy();
+        host.Step();
 
-        Assert.Throws<InvalidOperationException>(gizmo.Refresh);
-        Assert.Equal(1f, gizmo.Scale);
+        gizmo.Refresh();
+        gizmo.Refresh();
+
+        Assert.Equal(2f, gizmo.Scale);
+        Assert.Single(host.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("no canvas"));
     }
 }

@@ -122,16 +122,33 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void Fading_out_over_zero_seconds_leaves_the_track_silent_but_playing()
+    public void Fading_out_over_zero_seconds_silences_and_stops_the_track_at_once()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("music"), true, 0);
+        f.Seconds(0.1);
 
         track.FadeOutAndStop(0);
-        f.Seconds(1);
 
         Assert.Equal(0, track.Volume);
-        Assert.True(track.SourceB.IsPlaying);
+        Assert.False(track.SourceA.IsPlaying);
+        Assert.False(track.SourceB.IsPlaying);
+        Assert.Equal(0, TimerCount);
+    }
+
+    [Fact]
+    public void A_fade_of_zero_seconds_runs_its_callback_once_and_at_once()
+    {
+        var track = f.NewTrack();
+        int calls = 0;
+        track.FadeTo(1, 2, () => calls += 10);
+
+        track.FadeTo(0.3f, 0, () => calls++);
+        Assert.Equal(1, calls);
+        f.Seconds(3);
+
+        Assert.Equal(1, calls);
+        Assert.Equal(0.3f, track.Volume);
     }
 
     [Fact]

@@ -79,19 +79,66 @@ public sealed class QzCanarySetupTest : IDisposable
         Assert.Single(f.Engine.Scenes.Persistent.Roots, r => r.Name == "Canary");
     }
 
-    [Fact]
-    public void A_missing_resource_is_reported_clearly()
+    [Theory]
+    [InlineData(false, "There is no resource \"Canary\"")]
+    [InlineData(true, "The resource \"Canary\" has no QzCanary component")]
+    public void A_missing_or_playerless_resource_is_logged_and_leaves_a_silent_player(bool playerless, string says)
     {
         var other = new Platform.Hosting.HeadlessHost(f.Engine.Options.DataFolder);
         try
         {
-            var e = Assert.Throws<InvalidOperationException>(() => Mute());
-            Assert.Contains("\"Canary\"", e.Message);
+            if (playerless) other.Engine.Resources.Register(new Prefab("Canary", parent => new GameObject("Plain", parent)));
+
+            Mute();
+            DisableSoundEffects();
+            EnableSoundEffects();
+            other.Step();
+
+            var error = Assert.Single(other.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
+            Assert.StartsWith(says, error.Message);
+            var player = Singleton;
+            Assert.Equal("Canary", player.GameObject.Name);
+            Assert.Same(player, Singleton);
+            Assert.Empty(player.Sets);
+            Assert.Null(PlaySoundClips("click", false));
+            Assert.All(player.Tracks, t => Assert.Equal(0, t.Volume));
+            Assert.Single(other.Engine.Scenes.Persistent.Roots, r => r.Name == "Canary");
+            Assert.DoesNotContain(other.Engine.Scenes.ActiveScene.Roots, r => r.Name == "Plain" && !r.IsDestroyed);
         }
         finally
         {
             other.Dispose();
         }
+    }
+
+    [Theory]
+    [InlineData(-1f, 25.6f, 25.6f)]
+    [InlineData(-3f, 4f, 4f)]
+    [InlineData(0f, 0f, 25.6f)]
+    [InlineData(-1f, -2f, 25.6f)]
+    [InlineData(0f, -2f, 25.6f)]
+    public void Sets_of_no_usable_length_take_a_usable_default(float length, float defaultLength, float expected)
+    {
+        f.Author = holder =>
+        {
+            holder.GetComponent<QzCanary>()!.defaultSetLength = defaultLength;
+            CanaryFixture.AddSet(holder, SetId.Set1, length, SetId.Set1);
+        };
+
+        Assert.Equal(expected, Singleton.Sets[0].lengthInSeconds);
+        Assert.Equal(defaultLength <= 0, f.Engine.Log.Recent.Any(e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("defaultSetLength")));
+    }
+
+    [Fact]
+    public void A_set_of_negative_length_does_not_restart_every_frame()
+    {
+        f.Author = holder => CanaryFixture.AddSet(holder, SetId.Set1, -1, SetId.Set1);
+        _ = Singleton;
+
+        f.Host.Step(3);
+
+        var set = Assert.Single(Framework.Timing.QzTime.Singleton.TimeInfoList, t => t.methodName == "PlayNextSet");
+        Assert.Equal(25.6f, set.interval);
     }
 
     [Fact]
@@ -148,10 +195,20 @@ public sealed class QzCanarySetupTest : IDisposable
         }));
         var player = Singleton;
         f.Host.Step();
+        Assert.DoesNotContain(f.Engine.Log.Recent, e => e.Message.Contains("VkSoundData"));
 
         Assert.Null(player.SoundEffectData);
         Assert.Null(PlaySoundClips("click", false));
         Assert.Null(PlaySoundGameClips("thud", false));
+        Assert.Single(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("VkSoundData"));
+    }
+
+    [Fact]
+    public void A_missing_main_camera_is_logged()
+    {
+        Mute();
+
+        Assert.Contains(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("main camera"));
     }
 
     [Fact]

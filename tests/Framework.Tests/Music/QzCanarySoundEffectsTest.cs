@@ -148,8 +148,11 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void An_effect_id_the_bank_lacks_fails_to_its_caller()
+    public void An_effect_id_the_bank_lacks_plays_nothing_and_is_logged()
     {
-        Assert.Throws<KeyNotFoundException>(() => PlaySoundClips("missing", false));
+        Assert.Null(PlaySoundClips("missing", false));
+
+        Assert.Contains(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("\"missing\""));
+        Assert.NotNull(PlaySoundClips("click", false));
     }
 }

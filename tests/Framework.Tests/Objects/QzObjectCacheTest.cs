@@ -52,6 +52,44 @@ public sealed class QzObjectCacheTest : IDisposable
         Assert.Equal(new Vector3(1, 2, 3), obj.Position);
     }
 
+    [Theory]
+    [InlineData("x")]
+    [InlineData("y")]
+    [InlineData("z")]
+    public void AnAxisSetBeforeCreationHoldsOnceTheObjectIsActivated(string axis)
+    {
+        var go = Placed(new Vector3(1, 2, 3), Vector3.One, active: false);
+        var obj = go.AddComponent<RecordingObject>();
+
+        Set(obj, axis, 7);
+        go.SetActive(true);
+
+        Assert.Equal(7f, Get(obj, axis));
+        Assert.Equal(new[] { "ReadPosition", "ReadScale", "ReadColor" }, obj.Log);
+    }
+
+    [Fact]
+    public void AColourSetBeforeCreationHoldsOnceTheObjectIsActivated()
+    {
+        var go = Placed(Vector3.Zero, Vector3.One, active: false);
+        var obj = go.AddComponent<RecordingObject>();
+        var red = new ColorF(1, 0, 0, 1);
+
+        obj.Color = red;
+        go.SetActive(true);
+
+        Assert.Equal(red, obj.CachedColor);
+    }
+
+    private static void Set(QzObject obj, string axis, float v)
+    {
+        if (axis == "x") obj.x = v;
+        else if (axis == "y") obj.y = v;
+        else obj.z = v;
+    }
+
+    private static float Get(QzObject obj, string axis) => axis == "x" ? obj.x : axis == "y" ? obj.y : obj.z;
+
     [Fact]
     public void HookReadingAnAxisDuringTheFirstReadGetsTheCacheWithoutStartingOver()
     {

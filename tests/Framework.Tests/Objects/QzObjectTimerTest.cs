@@ -45,6 +45,26 @@ public sealed class QzObjectTimerTest : IDisposable
     }
 
     [Fact]
+    public void AFlashWhoseOffCallbackThrowsDoesNotKeepTheLaterTimersRunning()
+    {
+        var on = new Counter();
+        var later = new Counter();
+        var last = new Counter();
+        obj.RegisterFlash(on.Callback, () => throw new InvalidOperationException("boom"), 100f, 0, null);
+        obj.RegisterTimer(later.Callback, 0f, 0);
+        obj.RegisterFlash(last.Callback, () => { }, 100f, 0, null);
+        Settle();
+
+        var error = Assert.Throws<InvalidOperationException>(obj.Terminate);
+        fixture.Host.Step(3);
+
+        Assert.Equal("boom", error.Message);
+        Assert.Equal(0, later.Calls);
+        Assert.Empty(obj.OwnTimers);
+        Assert.Empty(QzTime.Singleton.TimeInfoList);
+    }
+
+    [Fact]
     public void SameCallbackTwiceIsListedTwiceAndRemovedWithoutFault()
     {
         var timer = new Counter();

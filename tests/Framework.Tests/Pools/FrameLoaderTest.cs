@@ -112,7 +112,7 @@ public sealed class FrameLoaderTest : IDisposable
     }
 
     [Fact]
-    public void LoaderOfAPoolDroppedByAResetFinishesWithoutMakingCopies()
+    public void ResetStopsTheLoaderOfADroppedPoolAndNothingWaitsOnItAnyMore()
     {
         var loader = fixture.Hub.CreatePool(PoolFixture.Entry(PoolFixture.Template("Coin"), 4, loadPerFrame: 1))!;
         var pool = fixture.Pool("Coin");
@@ -123,8 +123,10 @@ public sealed class FrameLoaderTest : IDisposable
         fixture.Hub.ResetPools();
         fixture.Host.Step(3);
 
-        Assert.Single(pool.FreeObjects);
+        Assert.Equal(1, loader.Done);
         Assert.Equal(1f, loader.Progress);
+        Assert.DoesNotContain(QzTime.Singleton.TimeInfoList, t => t.methodName == "LoaderTick");
+        Assert.Single(pool.FreeObjects);
         Assert.Empty(fixture.Hub.Holder!.Children);
     }
 }

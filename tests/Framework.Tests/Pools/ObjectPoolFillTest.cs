@@ -56,6 +56,19 @@ public sealed class ObjectPoolFillTest : IDisposable
         Assert.DoesNotContain(Framework.Timing.QzTime.Singleton.TimeInfoList, t => t.methodName == "LoaderTick");
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-3)]
+    public void ANegativeLoadPerFrameFillsThePoolAtOnceWithAWarning(int loadPerFrame)
+    {
+        var loader = fixture.Hub.CreatePool(PoolFixture.Entry(PoolFixture.Template("Coin"), 3, loadPerFrame: loadPerFrame));
+
+        Assert.Null(loader);
+        Assert.Equal(3, fixture.Pool("Coin").FreeObjects.Count);
+        Assert.Contains(fixture.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning
+            && e.Message.Contains("\"Coin\"") && e.Message.Contains("loadPerFrame"));
+    }
+
     [Fact]
     public void ADuplicateTemplateNameIsRefusedAndTheFirstPoolIsKept()
     {

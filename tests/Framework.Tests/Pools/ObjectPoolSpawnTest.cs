@@ -23,18 +23,18 @@ public sealed class ObjectPoolSpawnTest : IDisposable
     {
         var pool = Make("Coin", 3);
 
-        var first = pool.Spawn();
+        var first = pool.Spawn()!;
         Assert.Equal("Coin 0", first.Name);
         Assert.True(first.ActiveSelf);
         Assert.True(first.GetComponent<QzPoolObject>()!.isActive);
         Assert.Equal(new[] { "activate Coin 0" }, log);
 
-        var second = pool.Spawn();
+        var second = pool.Spawn()!;
         second.GetComponent<QzPoolObject>()!.Deactivate();
         first.GetComponent<QzPoolObject>()!.Deactivate();
 
         Assert.Equal(new[] { "Coin 2", "Coin 1", "Coin 0" }, Names(pool.FreeObjects));
-        Assert.Equal("Coin 2", pool.Spawn().Name);
+        Assert.Equal("Coin 2", pool.Spawn()!.Name);
     }
 
     [Fact]
@@ -43,13 +43,13 @@ public sealed class ObjectPoolSpawnTest : IDisposable
         var pool = Make("Coin", 1);
         pool.Spawn();
 
-        var grown = pool.Spawn();
+        var grown = pool.Spawn()!;
         Assert.Equal("Coin 1", grown.Name);
         Assert.Equal(new[] { "Coin 0", "Coin 1" }, Names(pool.ActiveObjects));
         Assert.Empty(pool.FreeObjects);
         Assert.Same(pool.PoolHolder, grown.Parent);
 
-        Assert.Equal("Coin 2", pool.Spawn().Name);
+        Assert.Equal("Coin 2", pool.Spawn()!.Name);
     }
 
     [Fact]
@@ -60,13 +60,26 @@ public sealed class ObjectPoolSpawnTest : IDisposable
         pool.Spawn();
         log.Clear();
 
-        var reused = pool.Spawn();
+        var reused = pool.Spawn()!;
 
         Assert.Equal("Coin 0", reused.Name);
         Assert.True(reused.ActiveSelf);
         Assert.Equal(new[] { "recycle Coin 0", "activate Coin 0" }, log);
         Assert.Equal(new[] { "Coin 1", "Coin 0" }, Names(pool.ActiveObjects));
         Assert.Empty(pool.FreeObjects);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void AHardCappedPoolWithNoCopyHandsOutNone(int amount)
+    {
+        var pool = Make("Coin", amount, hardCapped: true);
+
+        Assert.Null(pool.Spawn());
+        Assert.Empty(pool.ActiveObjects);
+        Assert.Empty(pool.FreeObjects);
+        Assert.Null(PoolHub.SpawnByName("Coin"));
     }
 
     [Fact]
@@ -100,7 +113,7 @@ public sealed class ObjectPoolSpawnTest : IDisposable
     public void ReturnPutsAMovedCopyBackUnderThePool()
     {
         var pool = Make("Coin", 1);
-        var copy = pool.Spawn();
+        var copy = pool.Spawn()!;
         var elsewhere = new Platform.Objects.GameObject("Elsewhere");
         copy.SetParent(elsewhere);
 

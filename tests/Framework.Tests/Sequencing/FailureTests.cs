@@ -9,18 +9,51 @@ public sealed class FailureTests : IDisposable
     public void Dispose() => seq.Dispose();
 
     [Fact]
-    public void FailingStepStaysCurrentAndHoldsTheQueue()
+    public void AZeroDelayStepThatFailsIsReadyAgainAndIsTriedOnTheNextStart()
     {
         var sequencer = new Sequencer();
-        var failing = new SequencerStep(() => throw new InvalidOperationException("boom"));
+        int tries = 0;
+        var failing = new SequencerStep(seq.Step("failing", () => { if (++tries == 1) throw new InvalidOperationException("boom"); }));
 
         Assert.Throws<InvalidOperationException>(() => sequencer.AddStep(failing));
+        Assert.False(sequencer.resolving);
+        Assert.Same(failing, sequencer.CurrentStep);
+        Assert.Equal(SequencerState.Ready, sequencer.state);
+
         sequencer.AddStep(seq.Step("b"), 0f, 1);
 
-        Assert.True(sequencer.resolving);
-        Assert.Same(failing, sequencer.CurrentStep);
+        Assert.Equal(new[] { "failing", "failing", "b" }, seq.Ran);
+        Assert.Empty(sequencer.steps);
+        Assert.Equal(SequencerState.Ready, sequencer.state);
+    }
+
+    [Fact]
+    public void ADelayedStepThatFailsClearsResolvingAndItsTimerTriesItAgain()
+    {
+        var sequencer = new Sequencer();
+        int tries = 0;
+        sequencer.AddStep(seq.Step("failing", () => { if (++tries == 1) throw new InvalidOperationException("boom"); }), 0.5f, 1);
+        sequencer.AddStep(seq.Step("b"), 0.5f, 1);
+
+        seq.Frames(3);
+        Assert.Equal(new[] { "failing@3" }, seq.Log);
+        Assert.False(sequencer.resolving);
         Assert.Equal(SequencerState.Resolving, sequencer.state);
-        Assert.Empty(seq.Log);
+
+        seq.Frames(3);
+        Assert.Equal(new[] { "failing@3", "failing@4", "b@6" }, seq.Log);
+        Assert.Equal(SequencerState.Ready, sequencer.state);
+    }
+
+    [Fact]
+    public void ALockingStepThatFailsIsReadyAgain()
+    {
+        var sequencer = new Sequencer();
+
+        Assert.Throws<InvalidOperationException>(() => sequencer.AddStep(_ => throw new InvalidOperationException("boom"), 0f, true, 1));
+
+        Assert.False(sequencer.resolving);
+        Assert.Equal(SequencerState.Ready, sequencer.state);
     }
 
     [Fact]

@@ -31,6 +31,42 @@ public sealed class LockTests : IDisposable
     }
 
     [Fact]
+    public void AStepUnlockedFromItsOwnCallbackRunsOnceAndTheStepItAddsRunsAfterIt()
+    {
+        var sequencer = new Sequencer();
+        int runs = 0;
+        sequencer.AddStep(seq.WithStep("gate", step =>
+        {
+            if (++runs > 1) return;
+            step.Unlock();
+            sequencer.AddStep(seq.Step("other"), 0f, 1);
+        }), 0f, true, 1);
+
+        Assert.Equal(new[] { "gate", "other" }, seq.Ran);
+        Assert.Empty(sequencer.steps);
+        Assert.Equal(SequencerState.Ready, sequencer.state);
+    }
+
+    [Fact]
+    public void ContinueFromInsideARunningStepDoesNotRunItAgain()
+    {
+        var sequencer = new Sequencer("held", autoStart: false);
+        int runs = 0;
+        sequencer.AddStep(seq.WithStep("gate", step =>
+        {
+            if (++runs > 3) return;
+            step.Unlock();
+            sequencer.Continue();
+        }), 0f, true, 1);
+        sequencer.AddStep(seq.Step("b"), 0f, 1);
+
+        sequencer.Continue();
+
+        Assert.Equal(new[] { "gate", "b" }, seq.Ran);
+        Assert.Empty(sequencer.steps);
+    }
+
+    [Fact]
     public void DelayedLockingStepDropsTheTimerWhileLocked()
     {
         var sequencer = new Sequencer();

@@ -130,8 +130,27 @@ public sealed class PrefsStoreTest : IDisposable
         broken.Prefs.WriteFailed += key => { keys.Add(key); throw new IOException("disk full"); };
 
         Assert.Throws<IOException>(() => PrefsStore.SetLong("k", 1));
-        Assert.Equal(new[] { "k_lowBits" }, keys);
+        Assert.DoesNotContain("k_highBits", keys);
+        Assert.False(broken.Prefs.HasKey("k_lowBits"));
         Assert.False(broken.Prefs.HasKey("k_highBits"));
+        Assert.Equal(-7L, PrefsStore.GetLong("k", -7));
+    }
+
+    [Theory]
+    [InlineData("k_lowBits")]
+    [InlineData("k_highBits")]
+    public void AFailedLongWriteLeavesTheOldValueWhole(string failingKey)
+    {
+        using var broken = BrokenStore();
+        long old = (5L << 32) | 9;
+        PrefsStore.SetLong("k", old);
+        broken.Prefs.WriteFailed += key => { if (key == failingKey) throw new IOException("disk full"); };
+
+        Assert.Throws<IOException>(() => PrefsStore.SetLong("k", (8L << 32) | 3));
+
+        Assert.Equal(old, PrefsStore.GetLong("k", 0));
+        Assert.Equal(9, broken.Prefs.GetInt("k_lowBits"));
+        Assert.Equal(5, broken.Prefs.GetInt("k_highBits"));
     }
 
     // A directory where the settings file should be makes every write fail.

@@ -1,4 +1,7 @@
+using Framework.Debugging;
 using Framework.Startup;
+using Platform.Logging;
+using Platform.Objects;
 
 namespace Framework.Tests.Startup;
 
@@ -33,6 +36,33 @@ public sealed class DebugStartupTest
         Assert.Equal(DebugHub.CanvasObjectName, canvas!.GameObject.Name);
         Assert.Same(f.Engine.Scenes.Persistent, canvas.GameObject.Scene);
         Assert.Equal(DebugHub.DebugProfile.Profile3, DebugHub.Shared.debugProfile);
+    }
+
+    [Theory]
+    [InlineData(false, "there is no resource")]
+    [InlineData(true, "has no QzDebugCanvas component")]
+    public void DebugModeWithoutAUsableCanvasResourceLogsWhichAndGoesOn(bool plainResource, string says)
+    {
+        using var f = new StartupFixture(registerDebugCanvas: false);
+        if (plainResource)
+            f.Engine.Resources.Register(new Prefab(QzDebugCanvas.ResourceName, parent => new GameObject("Plain", parent)));
+        f.AddScene("First", s =>
+        {
+            s.debugMode = true;
+            s.debugProfile = DebugHub.DebugProfile.Profile2;
+            s.poolObjects = new[] { StartupFixture.Entry(StartupFixture.Template("Star"), 2) };
+        });
+        f.Open("First");
+        f.Host.Step();
+
+        var error = Assert.Single(f.Engine.Log.Recent, e => e.Level == LogLevel.Error);
+        Assert.Contains("\"QzDebugCanvas\"", error.Message);
+        Assert.Contains(says, error.Message);
+        Assert.Null(DebugHub.debugCanvas);
+        Assert.Empty(f.Named(DebugHub.CanvasObjectName));
+        Assert.Empty(f.Named("Plain"));
+        Assert.Equal(DebugHub.DebugProfile.Profile2, DebugHub.Shared.debugProfile);
+        Assert.Equal(2, Framework.Pools.PoolHub.Shared.Pools["Star"].FreeObjects.Count);
     }
 
     [Fact]

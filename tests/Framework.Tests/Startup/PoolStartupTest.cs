@@ -62,6 +62,19 @@ public sealed class PoolStartupTest
     }
 
     [Fact]
+    public void ANegativeLoadPerFrameFillsAtOnceAndNeverRaisesTheCover()
+    {
+        using var f = new StartupFixture();
+        f.AddScene("First", s => s.poolObjects = new[] { StartupFixture.Entry(StartupFixture.Template("Star"), 4, loadPerFrame: -2) });
+        f.Open("First");
+        f.Host.Step(40);
+
+        Assert.Equal(4, PoolHub.Shared.Pools["Star"].FreeObjects.Count);
+        Assert.Equal(QzTransitioner.FadeState.In, f.Transitioner!.fadeState);
+        Assert.False(f.Transitioner.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ALaterStartUpResetsThePoolsAndPreparesItsOwn()
     {
         using var f = new StartupFixture();
@@ -80,18 +93,23 @@ public sealed class PoolStartupTest
     }
 
     [Fact]
-    public void ADuplicateTemplateNameEndsStartUpAtThatEntry()
+    public void ADuplicateTemplateNameIsLoggedAndSkippedAndTheLaterEntriesArePrepared()
     {
         using var f = new StartupFixture();
         f.AddScene("First", s => s.poolObjects = new[]
         {
             StartupFixture.Entry(StartupFixture.Template("Star"), 2),
-            StartupFixture.Entry(StartupFixture.Template("Star"), 2),
+            StartupFixture.Entry(StartupFixture.Template("Star"), 3),
             StartupFixture.Entry(StartupFixture.Template("Coin"), 2),
         });
         f.Open("First");
 
-        Assert.Equal(new[] { "Star" }, PoolHub.Shared.Pools.Keys);
-        Assert.Contains(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
+        Assert.Equal(new[] { "Star", "Coin" }, PoolHub.Shared.Pools.Keys);
+        Assert.Equal(2, PoolHub.Shared.Pools["Star"].FreeObjects.Count);
+        Assert.Equal(2, PoolHub.Shared.Pools["Coin"].FreeObjects.Count);
+        var error = Assert.Single(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
+        Assert.Contains("\"Star\"", error.Message);
+        // The refused pool's empty holder stays until the next reset.
+        Assert.Equal(3, PoolHub.Shared.Holder!.Children.Count);
     }
 }

@@ -19,13 +19,13 @@ internal sealed class StartupFixture : IDisposable
 {
     private readonly string folder;
 
-    public StartupFixture(bool registerTransitioner = true)
+    public StartupFixture(bool registerTransitioner = true, bool registerDebugCanvas = true)
     {
         NewRun();
         folder = Path.Combine(Path.GetTempPath(), "startup-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         Host = new HeadlessHost(folder);
-        QzDebugCanvas.RegisterResource(Engine);
+        if (registerDebugCanvas) QzDebugCanvas.RegisterResource(Engine);
         if (registerTransitioner) QzTransitioner.RegisterResource(Engine);
     }
 

@@ -24,6 +24,19 @@ public sealed class FlashTimerTests : IDisposable
         Assert.Equal(6, flash.Log.Count);
     }
 
+    [Fact]
+    public void AFinishedCallbackThatThrowsStillEndsTheFlash()
+    {
+        var flash = new FlashProbe(time);
+        QzTime.Flash(flash.On, flash.Off, 0.5f, 1, () => throw new InvalidOperationException("boom"));
+        time.Settle();
+
+        time.Frames(12, 0.25);
+
+        Assert.Equal(new[] { "0:on", "3:off", "3:off" }, flash.Log);
+        Assert.Contains(time.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error && e.Message.Contains("boom"));
+    }
+
     [Theory]
     [InlineData(6, "on", "off")]  // removed during an on-phase: one off call
     [InlineData(5, "off", "off")] // removed during an off-phase: off a second time in a row

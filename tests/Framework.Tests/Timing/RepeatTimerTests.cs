@@ -172,6 +172,24 @@ public sealed class RepeatTimerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, 2f, 1.0)]
+    [InlineData(0.5f, 4f, 0.5)]
+    [InlineData(3f, 10f, 0.2)]
+    public void AFastBlendLandsOnTheTargetWithoutOvershooting(float target, float blendSpeed, double engineDelta)
+    {
+        time.Settle();
+        var game = QzTime.GetTimeSpaceOf(TimeSpaceKind.Game);
+        QzTime.SetTimeScale(TimeSpaceKind.Game, target, blendSpeed);
+
+        time.Frame(engineDelta);
+
+        Assert.Equal(target, game.currentScale);
+        Assert.Equal(target * (float)engineDelta, QzTime.DeltaTime, 1e-5f);
+        time.Frames(3, engineDelta);
+        Assert.Equal(target, game.currentScale);
+    }
+
+    [Theory]
     [InlineData(0.5f, 1f)]
     [InlineData(1.005f, 1.005f)]
     public void ZeroBlendSpeedHoldsTheScaleUnlessAlreadyWithinOneHundredth(float target, float expected)
@@ -331,7 +349,7 @@ public sealed class RepeatTimerTests : IDisposable
     }
 
     [Fact]
-    public void FailingCallbackEndsThatStepAndIsCalledAgainAtItsNextTick()
+    public void FailingCallbackIsLoggedWithItsStackAndCalledAgainAtItsNextTick()
     {
         var failing = new Probe("failing");
         failing.OnCall = () => { if (failing.Calls == 1) throw new InvalidOperationException("boom"); };
@@ -341,7 +359,9 @@ public sealed class RepeatTimerTests : IDisposable
         time.Frame(0.5);
         time.Frame(0.5); // reaches the interval and throws
         Assert.Equal(1, failing.Calls);
-        Assert.Contains(time.Engine.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("boom"));
+        var error = Assert.Single(time.Engine.Log.Recent, e => e.Level == LogLevel.Error);
+        Assert.Contains("boom", error.Message);
+        Assert.Contains(" at ", error.Message);
 
         time.Frame(0.5); // kept its elapsed, so it is due at once
         Assert.Equal(2, failing.Calls);
@@ -351,7 +371,7 @@ public sealed class RepeatTimerTests : IDisposable
     }
 
     [Fact]
-    public void FailingCallbackSkipsThatStepsFlashesAndTheNextStepRunsAsUsual()
+    public void FailingCallbackLeavesThatStepsOtherTimersAndFlashesRunning()
     {
         var flash = new FlashProbe(time);
         bool fail = false;
@@ -366,7 +386,27 @@ public sealed class RepeatTimerTests : IDisposable
         fail = false;
         time.Frame();
 
-        Assert.Equal(new[] { "0:on", "2:off", "4:on" }, flash.Log);
+        Assert.Equal(new[] { "0:on", "2:off", "3:on", "4:off" }, flash.Log);
+        Assert.Equal(3, failing.Calls);
+    }
+
+    [Fact]
+    public void AnEveryFrameTimerThatAlwaysThrowsStopsNoOtherTimer()
+    {
+        var failing = new Probe("failing") { OnCall = () => throw new InvalidOperationException("boom") };
+        var steady = new Probe("steady");
+        QzTime.Add(failing.Callback, 0f, 0);
+        QzTime.Add(steady.Callback, 0f, 0);
+        time.Settle();
+        var later = new Probe("later");
+        QzTime.Add(later.Callback, 0f, 0);
+        time.Settle();
+
+        time.Frames(5);
+
+        Assert.Equal(6, failing.Calls);
+        Assert.Equal(6, steady.Calls);
+        Assert.Equal(5, later.Calls);
     }
 
     [Fact]

@@ -77,25 +77,36 @@ public sealed class SceneSwitchTest
         Assert.Equal(QzTransitioner.FadeState.In, f.Transitioner.fadeState);
     }
 
-    [Fact]
-    public void AnUnknownSceneKeepsTheCoverUpAndFailsOnce()
+    [Theory]
+    [InlineData("Nowhere", -1, "no scene \"Nowhere\"")]
+    [InlineData("", -1, "no scene \"\"")]
+    [InlineData(null, 7, "no scene at build index 7")]
+    public void AnUnknownSceneIsLoggedOnceNotLoadedAndTheCoverFadesBackIn(string? name, int index, string says)
     {
         using var f = new TransitionFixture();
-        f.Transitioner.FadeToScene("Nowhere");
-        f.FadeSteps(29);
-        f.Host.Step(2);
-        int errors = f.Engine.Log.Recent.Count(e => e.Level == Platform.Logging.LogLevel.Error);
-        f.Host.Step(30);
+        var oldHolder = PoolHub.Shared.Holder;
+        int gameCalls = 0;
+        VoidCallback game = () => gameCalls++;
+        QzTime.Add(TimeSpaceKind.Game, game, 0f, 0);
+        if (name != null) f.Transitioner.FadeToScene(name);
+        else f.Transitioner.FadeToScene(index);
+        f.Host.Step(80);
 
-        Assert.Equal(1, errors);
-        Assert.Equal(errors, f.Engine.Log.Recent.Count(e => e.Level == Platform.Logging.LogLevel.Error));
-        Assert.True(f.Shown);
-        Assert.Equal(1f, f.Transitioner.FadeValue);
+        var error = Assert.Single(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
+        Assert.Contains(says, error.Message);
+        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: "));
+        Assert.Equal(QzTransitioner.FadeState.In, f.Transitioner.fadeState);
+        Assert.False(f.Shown);
+        Assert.Equal(0f, f.Transitioner.FadeValue);
         Assert.Equal("Menu", f.SceneName);
+        Assert.Same(oldHolder, PoolHub.Shared.Holder);
+        int before = gameCalls;
+        f.Host.Step();
+        Assert.Equal(before + 1, gameCalls);
 
         // A later request still switches.
         f.Transitioner.FadeToScene("Board");
-        f.Host.Step(3);
+        f.Host.Step(35);
         Assert.Equal("Board", f.SceneName);
     }
 }

@@ -110,6 +110,19 @@ public sealed class BoundedValueTest
         Assert.Equal(0f, b.Value);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(5f)]
+    public void RatioOfAZeroMaximumIsZero(float value)
+    {
+        var b = Watched(0, value);
+
+        Assert.Equal(0f, b.Ratio);
+        b.Value = 3;
+        Assert.Equal(0f, b.Ratio);
+    }
+
     [Fact]
     public void RatioIsTheShareOfTheMaximumAndSetsSilently()
     {

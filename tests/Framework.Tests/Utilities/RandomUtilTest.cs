@@ -25,7 +25,13 @@ public sealed class RandomUtilTest
     [InlineData(0, 10, 1f, 9)]
     [InlineData(-3, 3, 1f, 2)]
     [InlineData(0, 32768, 1f, 32767)]
-    [InlineData(0, 32769, 1f, 32769)]
+    [InlineData(0, 32769, 1f, 32768)]
+    [InlineData(0, 100000, 1f, 99999)]
+    [InlineData(0, 100000, 0.5f, 50000)]
+    [InlineData(int.MinValue, int.MaxValue, 0f, int.MinValue)]
+    [InlineData(int.MinValue, int.MaxValue, 0.5f, 0)]
+    [InlineData(int.MinValue, int.MaxValue, 1f, int.MaxValue - 1)]
+    [InlineData(-1, int.MaxValue, 1f, int.MaxValue - 1)]
     public void RangeScalesTheDrawBelowMax(int min, int max, float draw, int expected)
     {
         using var random = new ScriptedRandom(draw);
