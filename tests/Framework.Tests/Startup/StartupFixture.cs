@@ -1,4 +1,3 @@
-using System.Reflection;
 using Framework.Core;
 using Framework.Debugging;
 using Framework.Pools;
@@ -8,6 +7,8 @@ using Platform;
 using Platform.Hosting;
 using Platform.Objects;
 using Platform.Scenes;
+
+using Tests.Shared;
 
 namespace Framework.Tests.Startup;
 
@@ -66,18 +67,5 @@ internal sealed class StartupFixture : IDisposable
     }
 
     // The hubs live for the whole process, as in the app, and offer no way back; each test is a run of its own.
-    private static void NewRun()
-    {
-        Forget<TransitionHub>();
-        Forget<DebugHub>();
-        DebugHub.debugMode = true;
-        DebugHub.debugCanvas = null;
-    }
-
-    private static void Forget<T>() where T : LazySingleton<T>, new()
-    {
-        const BindingFlags flags = BindingFlags.NonPublic | BindingFlags.Static;
-        typeof(LazySingleton<T>).GetField("singletonInstance", flags)!.SetValue(null, null);
-        typeof(LazySingleton<T>).GetField("initializedFlag", flags)!.SetValue(null, false);
-    }
+    private static void NewRun() => FreshRun.ForgetHubs();
 }
