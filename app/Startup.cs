@@ -2,8 +2,8 @@ using App.Scenes;
 using Framework.Debugging;
 using Framework.Transitions;
 using Platform;
-using Platform.Ads;
-using Platform.Ads.Test;
+using Desktop.Ads;
+using Desktop.Ads.Test;
 using Soundboard.Catalogue;
 
 namespace App;

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Platform.Colors;
-using Platform.Gizmos;
-using Platform.Objects;
 using Platform.UI;
+using Desktop.Gizmos;
+using Platform.Objects;
 
 namespace Framework.Gizmos;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Framework.Core;
 using Framework.Timing;
 using Framework.Utilities;
-using Platform.Colors;
+using Platform.UI;
 using Platform.Objects;
 using Platform.Spatial;
 

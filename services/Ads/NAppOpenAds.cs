@@ -1,8 +1,8 @@
 using System.Globalization;
 using Framework.Settings;
 using Platform;
-using Platform.Ads;
-using Platform.Analytics;
+using Desktop.Ads;
+using Desktop.Analytics;
 using Platform.Threading;
 
 namespace Services.Ads;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Framework.Core;
-using Platform.Ads;
-using Platform.Display;
+using Desktop.Ads;
+using Platform.UI;
 
 namespace Services.Ads;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using Framework.Core;
-using Platform.Ads;
-using Platform.Analytics;
+using Desktop.Ads;
+using Desktop.Analytics;
 using Platform.Objects;
 using Platform.Routines;
 using Platform.Threading;

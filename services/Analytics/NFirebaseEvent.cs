@@ -1,5 +1,5 @@
 using Platform;
-using Platform.Analytics;
+using Desktop.Analytics;
 using Platform.Objects;
 
 namespace Services.Analytics;

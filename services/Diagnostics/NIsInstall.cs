@@ -1,5 +1,5 @@
 using Platform;
-using Platform.Android;
+using Desktop.Android;
 using Platform.Objects;
 
 namespace Services.Diagnostics;

@@ -1,6 +1,6 @@
 using Framework.Settings;
 using Platform;
-using Platform.Locale;
+using Desktop.Locale;
 using Platform.Objects;
 
 namespace Services.Localization;

@@ -6,7 +6,7 @@ using Framework.Startup;
 using Framework.Transitions;
 using Platform;
 using Platform.Hosting;
-using Platform.Locale;
+using Desktop.Locale;
 using Platform.Objects;
 using Services.Loading;
 using Services.Localization;

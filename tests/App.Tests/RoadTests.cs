@@ -1,6 +1,6 @@
 using App.Scenes;
 using Framework.Settings;
-using Platform.Locale;
+using Desktop.Locale;
 using Platform.UI;
 using Platform.Views;
 using Services.Ads;

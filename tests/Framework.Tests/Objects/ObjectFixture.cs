@@ -2,7 +2,7 @@ using Framework.Core;
 using Framework.Objects;
 using Framework.Timing;
 using Platform;
-using Platform.Colors;
+using Platform.UI;
 using Platform.Hosting;
 
 namespace Framework.Tests.Objects;

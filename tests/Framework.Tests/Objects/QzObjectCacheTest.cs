@@ -1,6 +1,6 @@
 using System.Numerics;
 using Framework.Objects;
-using Platform.Colors;
+using Platform.UI;
 using Platform.Objects;
 using Platform.Spatial;
 

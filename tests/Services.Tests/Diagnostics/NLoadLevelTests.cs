@@ -1,6 +1,6 @@
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Links;
+using Desktop.Links;
 using Platform.Objects;
 using Platform.Scenes;
 using Services.Diagnostics;

@@ -1,7 +1,7 @@
 using Platform.Objects;
 using Platform.Randomness;
 using Platform.Scenes;
-using Platform.TextAssets;
+using Platform.Resources;
 using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;

@@ -1,5 +1,5 @@
 using Framework.Settings;
-using Platform.Locale;
+using Desktop.Locale;
 using Platform.Logging;
 using Platform.Objects;
 using Services.Localization;

@@ -1,8 +1,8 @@
 using Framework.Settings;
 using Platform;
-using Platform.Analytics;
+using Desktop.Analytics;
 using Platform.Hosting;
-using Platform.Identity;
+using Desktop.Android;
 using Platform.Objects;
 using Platform.UI;
 using Services.Review;

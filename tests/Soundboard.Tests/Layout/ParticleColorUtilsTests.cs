@@ -1,5 +1,5 @@
 using Platform.Objects;
-using Platform.Particles;
+using Desktop.Particles;
 using Platform.UI;
 using Soundboard.Layout;
 
