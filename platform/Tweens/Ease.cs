@@ -10,18 +10,16 @@ public static class Easing
     public const Ease Default = Ease.OutQuad;
 
     /// <summary>The eased value of <paramref name="t"/>.</summary>
-    public static float Evaluate(Ease ease, float t)
+    public static float Evaluate(Ease ease, float t) => Curves.Evaluate(ToCurve(ease), t);
+
+    /// <summary>The shared curve that <paramref name="ease"/> names.</summary>
+    public static Curve ToCurve(Ease ease) => ease switch
     {
-        t = Math.Clamp(t, 0, 1);
-        return ease switch
-        {
-            Ease.Linear => t,
-            Ease.OutQuad => 1 - (1 - t) * (1 - t),
-            Ease.InQuad => t * t,
-            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2,
-            Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
-            Ease.OutBack => 1 + 2.70158f * MathF.Pow(t - 1, 3) + 1.70158f * MathF.Pow(t - 1, 2),
-            _ => t,
-        };
-    }
+        Ease.OutQuad => Curve.OutQuad,
+        Ease.InQuad => Curve.InQuad,
+        Ease.InOutQuad => Curve.InOutQuad,
+        Ease.OutCubic => Curve.OutCubic,
+        Ease.OutBack => Curve.OutBack,
+        _ => Curve.Linear,
+    };
 }
