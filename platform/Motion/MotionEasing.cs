@@ -9,18 +9,5 @@ public static class MotionEasing
     public const MotionEase Default = MotionEase.OutQuad;
 
     /// <summary>The eased progress at <paramref name="t"/> (0 to 1).</summary>
-    public static float Evaluate(MotionEase ease, float t) => Curves.Evaluate(ToCurve(ease), t);
-
-    /// <summary>The shared curve that <paramref name="ease"/> names.</summary>
-    public static Curve ToCurve(MotionEase ease) => ease switch
-    {
-        MotionEase.InQuad => Curve.InQuad,
-        MotionEase.OutQuad => Curve.OutQuad,
-        MotionEase.InOutQuad => Curve.InOutQuad,
-        MotionEase.OutBack => Curve.OutBack,
-        MotionEase.InOutBack => Curve.InOutBack,
-        MotionEase.OutBounce => Curve.OutBounce,
-        MotionEase.InOutBounce => Curve.InOutBounce,
-        _ => Curve.Linear,
-    };
+    public static float Evaluate(MotionEase ease, float t) => Curves.Evaluate((Curve)ease, t);
 }

@@ -1,7 +1,8 @@
 namespace Platform.Tweens;
 
 /// <summary>Every easing curve the tween libraries offer, from 0..1 to 0..1; back curves overshoot past 0 and 1.</summary>
-public enum Curve { Linear, InQuad, OutQuad, InOutQuad, OutCubic, OutBack, InOutBack, OutBounce, InOutBounce }
+/// <remarks>The libraries' own ease names take their values from here, so naming a curve needs no table.</remarks>
+public enum Curve { Linear, OutQuad, InQuad, InOutQuad, OutCubic, OutBack, InOutBack, OutBounce, InOutBounce }
 
 /// <summary>Evaluates <see cref="Curve"/>s; the one place the curves are written down.</summary>
 public static class Curves

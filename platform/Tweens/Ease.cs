@@ -1,7 +1,7 @@
 namespace Platform.Tweens;
 
 /// <summary>Easing curves from 0..1 to 0..1.</summary>
-public enum Ease { Linear, OutQuad, InQuad, InOutQuad, OutCubic, OutBack }
+public enum Ease { Linear = Curve.Linear, OutQuad = Curve.OutQuad, InQuad = Curve.InQuad, InOutQuad = Curve.InOutQuad, OutCubic = Curve.OutCubic, OutBack = Curve.OutBack }
 
 /// <summary>Evaluates <see cref="Ease"/> curves.</summary>
 public static class Easing
@@ -10,16 +10,5 @@ public static class Easing
     public const Ease Default = Ease.OutQuad;
 
     /// <summary>The eased value of <paramref name="t"/>.</summary>
-    public static float Evaluate(Ease ease, float t) => Curves.Evaluate(ToCurve(ease), t);
-
-    /// <summary>The shared curve that <paramref name="ease"/> names.</summary>
-    public static Curve ToCurve(Ease ease) => ease switch
-    {
-        Ease.OutQuad => Curve.OutQuad,
-        Ease.InQuad => Curve.InQuad,
-        Ease.InOutQuad => Curve.InOutQuad,
-        Ease.OutCubic => Curve.OutCubic,
-        Ease.OutBack => Curve.OutBack,
-        _ => Curve.Linear,
-    };
+    public static float Evaluate(Ease ease, float t) => Curves.Evaluate((Curve)ease, t);
 }
