@@ -1,7 +1,7 @@
 using System.Numerics;
-using Platform.UI;
 using Desktop.Gizmos;
 using Platform.Objects;
+using Platform.UI;
 
 namespace Framework.Gizmos;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Framework.Core;
 using Framework.Timing;
 using Framework.Utilities;
-using Platform.UI;
 using Platform.Objects;
 using Platform.Spatial;
+using Platform.UI;
 
 namespace Framework.Objects;
 

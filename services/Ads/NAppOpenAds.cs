@@ -1,8 +1,8 @@
 using System.Globalization;
-using Framework.Settings;
-using Platform;
 using Desktop.Ads;
 using Desktop.Analytics;
+using Framework.Settings;
+using Platform;
 using Platform.Threading;
 
 namespace Services.Ads;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Framework.Core;
 using Desktop.Ads;
+using Framework.Core;
 using Platform.UI;
 
 namespace Services.Ads;

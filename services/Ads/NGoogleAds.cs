@@ -1,7 +1,7 @@
 using System.Collections;
-using Framework.Core;
 using Desktop.Ads;
 using Desktop.Analytics;
+using Framework.Core;
 using Platform.Objects;
 using Platform.Routines;
 using Platform.Threading;

@@ -1,5 +1,5 @@
-using Platform;
 using Desktop.Analytics;
+using Platform;
 using Platform.Objects;
 
 namespace Services.Analytics;

@@ -1,6 +1,6 @@
 using System.Collections;
-using Platform.Audio;
 using Desktop.Links;
+using Platform.Audio;
 using Platform.Messaging;
 using Platform.Objects;
 using Platform.Routines;

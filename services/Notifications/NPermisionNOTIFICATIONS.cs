@@ -1,5 +1,5 @@
-using Platform;
 using Desktop.Android;
+using Platform;
 using Platform.Objects;
 
 namespace Services.Notifications;

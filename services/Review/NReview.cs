@@ -1,7 +1,7 @@
 using System.Globalization;
-using Framework.Settings;
 using Desktop.Android;
 using Desktop.Links;
+using Framework.Settings;
 using Platform.Objects;
 using Platform.UI;
 using Services.Analytics;

@@ -1,5 +1,5 @@
-using Platform.Objects;
 using Desktop.Particles;
+using Platform.Objects;
 
 namespace Services.Switches;
 

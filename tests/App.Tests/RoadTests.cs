@@ -1,6 +1,6 @@
 using App.Scenes;
-using Framework.Settings;
 using Desktop.Locale;
+using Framework.Settings;
 using Platform.UI;
 using Platform.Views;
 using Services.Ads;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Framework.Gizmos;
-using Platform.UI;
 using Desktop.Gizmos;
+using Framework.Gizmos;
 using Platform.Hosting;
 using Platform.Objects;
+using Platform.UI;
 
 namespace Framework.Tests.Gizmos;
 

@@ -2,8 +2,8 @@ using Framework.Core;
 using Framework.Objects;
 using Framework.Timing;
 using Platform;
-using Platform.UI;
 using Platform.Hosting;
+using Platform.UI;
 
 namespace Framework.Tests.Objects;
 

@@ -2,9 +2,9 @@ using Framework.Pools;
 using Framework.Timing;
 using Framework.Transitions;
 using Platform;
-using Platform.Scenes;
 using Platform.Hosting;
 using Platform.Objects;
+using Platform.Scenes;
 
 namespace Framework.Tests.Transitions;
 

@@ -1,5 +1,5 @@
-using Framework.Settings;
 using Desktop.Locale;
+using Framework.Settings;
 using Platform.Logging;
 using Platform.Objects;
 using Services.Localization;

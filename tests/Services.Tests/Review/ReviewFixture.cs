@@ -1,8 +1,8 @@
+using Desktop.Analytics;
+using Desktop.Android;
 using Framework.Settings;
 using Platform;
-using Desktop.Analytics;
 using Platform.Hosting;
-using Desktop.Android;
 using Platform.Objects;
 using Platform.UI;
 using Services.Review;

@@ -1,5 +1,5 @@
-using Platform.Objects;
 using Desktop.Particles;
+using Platform.Objects;
 using Platform.UI;
 using Soundboard.Layout;
 
