@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Services.Formatting;
+namespace Services.Countdown;
 
 /// <summary>Turns a number of seconds into clock text by one of fourteen named patterns.</summary>
 public static class TimeFormat

@@ -1,6 +1,6 @@
-using Services.Formatting;
+using Services.Countdown;
 
-namespace Services.Tests.Formatting;
+namespace Services.Tests.Countdown;
 
 public class TimeFormatTests
 {
