@@ -1,12 +1,12 @@
 using System.Reflection;
 using Board.Testing;
-using Desktop.Locale;
 using Framework.Core;
 using Framework.Debugging;
 using Framework.Startup;
 using Framework.Transitions;
 using Platform;
 using Platform.Hosting;
+using Desktop.Locale;
 using Platform.Objects;
 using Services.Loading;
 using Services.Localization;
