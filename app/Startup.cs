@@ -1,9 +1,9 @@
 using App.Scenes;
+using Desktop.Ads;
+using Desktop.Ads.Test;
 using Framework.Debugging;
 using Framework.Transitions;
 using Platform;
-using Platform.Ads;
-using Platform.Ads.Test;
 using Soundboard.Catalogue;
 
 namespace App;

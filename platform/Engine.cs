@@ -29,7 +29,8 @@ public sealed class Engine : IDisposable
         Routines = new RoutineRunner(this);
         Scenes = new SceneManager(this);
         Input = new InputState();
-        Tweens = new TweenManager(this);
+        Tweening = new TweenClock(this);
+        Tweens = new TweenManager(this, Tweening);
         Resources = new ResourceStore(this, options.ContentFolder);
         Audio = new AudioSystem(this, options.Audio);
         SaveStore = new SaveStore(Path.Combine(options.DataFolder, "save.json"), Log);
@@ -51,8 +52,10 @@ public sealed class Engine : IDisposable
     public SceneManager Scenes { get; }
     /// <summary>Pointer and keys of this frame.</summary>
     public InputState Input { get; }
-    /// <summary>Running tweens.</summary>
+    /// <summary>Running value tweens.</summary>
     public TweenManager Tweens { get; }
+    /// <summary>The tween step: advances the value tweens, then the motion tweens.</summary>
+    internal TweenClock Tweening { get; }
     /// <summary>Resources by name.</summary>
     public ResourceStore Resources { get; }
     /// <summary>Audio playback.</summary>
@@ -76,7 +79,7 @@ public sealed class Engine : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Tick();
-        Tweens.Tick();
+        Tweening.Tick();
         Ui.Tick();
         Lifecycle.RunLateUpdates();
         Audio.Tick(Time.UnscaledDeltaTime);

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Platform;
 using Platform.Objects;
-using Platform.Pacing;
+using Platform.Timing;
 using Platform.UI;
 
 namespace Framework.Debugging;

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Platform.Colors;
-using Platform.Gizmos;
+using Desktop.Gizmos;
 using Platform.Objects;
 using Platform.UI;
 

@@ -3,9 +3,9 @@ using System.Runtime.ExceptionServices;
 using Framework.Core;
 using Framework.Timing;
 using Framework.Utilities;
-using Platform.Colors;
 using Platform.Objects;
 using Platform.Spatial;
+using Platform.UI;
 
 namespace Framework.Objects;
 

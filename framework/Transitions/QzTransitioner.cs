@@ -2,7 +2,6 @@ using Framework.Pools;
 using Framework.Timing;
 using Framework.Utilities;
 using Platform;
-using Platform.BuildScenes;
 using Platform.Scenes;
 
 namespace Framework.Transitions;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Platform.Colors;
 using Platform.UI;
 
 namespace Framework.Utilities;

@@ -9,13 +9,16 @@ public static class Motion
 {
     private static readonly ConditionalWeakTable<Engine, MotionSystem> systems = new();
 
-    /// <summary>The tweens of <paramref name="engine"/>, with the persistent "Motion Runner" that advances them made on first use.</summary>
+    /// <summary>The tweens of <paramref name="engine"/>, made on first use and advanced at its frame loop's tween step.</summary>
     public static MotionSystem Of(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        var system = systems.GetValue(engine, e => new MotionSystem(e.Log));
-        system.EnsureRunner(engine);
-        return system;
+        return systems.GetValue(engine, static e =>
+        {
+            var system = new MotionSystem(e.Log);
+            system.JoinFrameLoop(e);
+            return system;
+        });
     }
 
     /// <summary>Tweens the local scale of <paramref name="target"/> to <paramref name="to"/>.</summary>

@@ -1,3 +1,5 @@
+using Platform.Tweens;
+
 namespace Platform.Motion;
 
 /// <summary>Evaluates <see cref="MotionEase"/> curves; back curves overshoot past 0 and 1.</summary>
@@ -6,36 +8,6 @@ public static class MotionEasing
     /// <summary>The curve a tween follows unless told otherwise.</summary>
     public const MotionEase Default = MotionEase.OutQuad;
 
-    private const float Back = 1.70158f;
-    private const float BackInOut = Back * 1.525f;
-
     /// <summary>The eased progress at <paramref name="t"/> (0 to 1).</summary>
-    public static float Evaluate(MotionEase ease, float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return ease switch
-        {
-            MotionEase.Linear => t,
-            MotionEase.InQuad => t * t,
-            MotionEase.OutQuad => 1 - (1 - t) * (1 - t),
-            MotionEase.InOutQuad => t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2,
-            MotionEase.OutBack => 1 + (Back + 1) * MathF.Pow(t - 1, 3) + Back * MathF.Pow(t - 1, 2),
-            MotionEase.InOutBack => t < 0.5f
-                ? MathF.Pow(2 * t, 2) * ((BackInOut + 1) * 2 * t - BackInOut) / 2
-                : (MathF.Pow(2 * t - 2, 2) * ((BackInOut + 1) * (2 * t - 2) + BackInOut) + 2) / 2,
-            MotionEase.OutBounce => OutBounce(t),
-            MotionEase.InOutBounce => t < 0.5f ? (1 - OutBounce(1 - 2 * t)) / 2 : (1 + OutBounce(2 * t - 1)) / 2,
-            _ => t,
-        };
-    }
-
-    private static float OutBounce(float t)
-    {
-        const float n = 7.5625f, d = 2.75f;
-        if (t < 1 / d) return n * t * t;
-        if (t < 2 / d) { t -= 1.5f / d; return n * t * t + 0.75f; }
-        if (t < 2.5f / d) { t -= 2.25f / d; return n * t * t + 0.9375f; }
-        t -= 2.625f / d;
-        return n * t * t + 0.984375f;
-    }
+    public static float Evaluate(MotionEase ease, float t) => Curves.Evaluate((Curve)ease, t);
 }

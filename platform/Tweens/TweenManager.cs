@@ -2,35 +2,39 @@ using Platform.Logging;
 
 namespace Platform.Tweens;
 
-/// <summary>Advances every running tween once a frame on the main loop.</summary>
+/// <summary>The value tweens of one engine (volumes, sizes, fades), advanced at the frame loop's tween step.</summary>
 public sealed class TweenManager
 {
-    private readonly Engine engine;
-    private readonly List<Tween> tweens = new();
+    private readonly TweenSet<Tween> tweens;
 
-    internal TweenManager(Engine engine) => this.engine = engine;
+    internal TweenManager(Engine engine, TweenClock clock)
+    {
+        Log = engine.Log;
+        tweens = new TweenSet<Tween>(Log, "Tween step");
+        clock.Join(tweens);
+    }
 
-    internal Log Log => engine.Log;
+    internal Log Log { get; }
 
     /// <summary>How many tweens are running.</summary>
-    public int Count => tweens.Count(t => t.IsActive);
+    public int Count => tweens.Count;
 
     /// <summary>Tweens a float from its current value to <paramref name="end"/>; the start is read now.</summary>
     public Tween To(Func<float> getter, Action<float> setter, float end, float duration, object? target = null)
     {
         float start = getter();
-        return Add(new Tween(this, target, duration, k => setter(start + (end - start) * k)));
+        return tweens.Add(new Tween(this, target, duration, k => setter(start + (end - start) * k)));
     }
 
     /// <summary>Tweens a virtual float from <paramref name="from"/> to <paramref name="to"/>, calling <paramref name="onUpdate"/> each step.</summary>
     public Tween Float(float from, float to, float duration, Action<float> onUpdate)
-        => Add(new Tween(this, null, duration, k => onUpdate(from + (to - from) * k)));
+        => tweens.Add(new Tween(this, null, duration, k => onUpdate(from + (to - from) * k)));
 
     /// <summary>Kills every tween on <paramref name="target"/>; returns how many.</summary>
     public int Kill(object target, bool complete = false)
     {
         int n = 0;
-        foreach (var t in tweens.ToList())
+        foreach (var t in tweens.Snapshot())
             if (t.IsActive && Equals(t.Target, target)) { t.Kill(complete); n++; }
         return n;
     }
@@ -38,25 +42,7 @@ public sealed class TweenManager
     /// <summary>Kills every tween.</summary>
     public void KillAll()
     {
-        foreach (var t in tweens.ToList()) t.Kill();
-        tweens.Clear();
-    }
-
-    private Tween Add(Tween t)
-    {
-        tweens.Add(t);
-        return t;
-    }
-
-    internal void Tick()
-    {
-        float dt = engine.Time.DeltaTime, udt = engine.Time.UnscaledDeltaTime;
-        foreach (var t in tweens.ToList())
-        {
-            if (!t.IsActive) continue;
-            try { t.Step(dt, udt); }
-            catch (Exception e) { engine.Log.Exception(e, "Tween step"); t.IsActive = false; }
-        }
-        tweens.RemoveAll(t => !t.IsActive);
+        foreach (var t in tweens.Snapshot()) t.Kill();
+        tweens.Prune();
     }
 }

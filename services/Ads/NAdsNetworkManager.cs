@@ -1,3 +1,4 @@
+using Framework.Core;
 using Platform.Objects;
 
 namespace Services.Ads;
@@ -5,7 +6,7 @@ namespace Services.Ads;
 /// <summary>A second ad network's manager; it shows nothing.</summary>
 public sealed class NAdsNetworkManager : Behaviour
 {
-    private static NAdsNetworkManager? instance;
+    private static readonly InstanceSlot<NAdsNetworkManager> instance = new();
 
     /// <summary>A show interval that nothing reads.</summary>
     public int count = 5;
@@ -13,7 +14,7 @@ public sealed class NAdsNetworkManager : Behaviour
     public int currentcount;
 
     /// <summary>The manager, made on first use on a persistent object named "NAdsNetworkManager".</summary>
-    public static NAdsNetworkManager Instance => PersistentInstance.Ensure(ref instance, nameof(NAdsNetworkManager));
+    public static NAdsNetworkManager Instance => PersistentInstance.Ensure(instance, nameof(NAdsNetworkManager));
 
     /// <summary>Does nothing.</summary>
     public void Initialize()

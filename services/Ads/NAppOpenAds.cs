@@ -1,8 +1,8 @@
 using System.Globalization;
+using Desktop.Ads;
+using Desktop.Analytics;
 using Framework.Settings;
 using Platform;
-using Platform.Ads;
-using Platform.Analytics;
 using Platform.Threading;
 
 namespace Services.Ads;

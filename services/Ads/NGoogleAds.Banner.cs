@@ -1,4 +1,4 @@
-using Platform.Ads;
+using Desktop.Ads;
 
 namespace Services.Ads;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
+using Desktop.Ads;
 using Framework.Core;
-using Platform.Ads;
-using Platform.Display;
+using Platform.UI;
 
 namespace Services.Ads;
 

@@ -1,7 +1,7 @@
 using System.Collections;
+using Desktop.Ads;
+using Desktop.Analytics;
 using Framework.Core;
-using Platform.Ads;
-using Platform.Analytics;
 using Platform.Objects;
 using Platform.Routines;
 using Platform.Threading;
@@ -24,7 +24,7 @@ public sealed partial class NGoogleAds : Behaviour
     // Reloads after failures to show are allowed while the count is at most this, so four between two openings.
     private const int MaxRetryCount = 3;
 
-    private static NGoogleAds? instance;
+    private static readonly InstanceSlot<NGoogleAds> instance = new();
 
     /// <summary>The banner made by the last <see cref="RequestBanner"/>.</summary>
     public IBannerView? bannerView;
@@ -38,7 +38,7 @@ public sealed partial class NGoogleAds : Behaviour
     public int interRetryCount;
 
     /// <summary>The wrapper, made on first use on a persistent object named "NGoogleAds".</summary>
-    public static NGoogleAds Instance => PersistentInstance.Ensure(ref instance, HolderName);
+    public static NGoogleAds Instance => PersistentInstance.Ensure(instance, HolderName);
 
     private IMobileAdsSdk Sdk => AdsBridge.Sdk(Engine);
     private IAnalyticsSdk Analytics => AnalyticsBridge.Sdk(Engine);

@@ -1,3 +1,4 @@
+using Framework.Core;
 using Platform.Objects;
 
 namespace Services.Ads;
@@ -5,10 +6,10 @@ namespace Services.Ads;
 /// <summary>A native ad holder; no native ad is ever requested or shown.</summary>
 public sealed class NNativeGoogle : Behaviour
 {
-    private static NNativeGoogle? instance;
+    private static readonly InstanceSlot<NNativeGoogle> instance = new();
 
     /// <summary>The holder, made on first use on a persistent object named "NNativeGoogle".</summary>
-    public static NNativeGoogle Instance => PersistentInstance.Ensure(ref instance, nameof(NNativeGoogle));
+    public static NNativeGoogle Instance => PersistentInstance.Ensure(instance, nameof(NNativeGoogle));
 
     /// <summary>Does nothing.</summary>
     public void Initialize()

@@ -1,5 +1,5 @@
-using Platform.Ads;
-using Platform.Analytics;
+using Desktop.Ads;
+using Desktop.Analytics;
 
 namespace Services.Ads;
 

@@ -1,5 +1,5 @@
+using Desktop.Analytics;
 using Platform;
-using Platform.Analytics;
 using Platform.Objects;
 
 namespace Services.Analytics;

@@ -3,7 +3,6 @@ using Framework.Core;
 using Platform;
 using Platform.Objects;
 using Platform.UI;
-using Services.Formatting;
 
 namespace Services.Countdown;
 

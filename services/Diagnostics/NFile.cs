@@ -1,5 +1,5 @@
 using Platform;
-using Platform.TextAssets;
+using Platform.Resources;
 
 namespace Services.Diagnostics;
 

@@ -1,5 +1,5 @@
+using Desktop.Android;
 using Platform;
-using Platform.Android;
 using Platform.Objects;
 
 namespace Services.Diagnostics;

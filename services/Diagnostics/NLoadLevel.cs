@@ -1,6 +1,6 @@
 using System.Collections;
+using Desktop.Links;
 using Platform.Audio;
-using Platform.Links;
 using Platform.Messaging;
 using Platform.Objects;
 using Platform.Routines;

@@ -1,4 +1,4 @@
-using Platform.Memory;
+using Desktop.Android;
 using Platform.Objects;
 
 namespace Services.Diagnostics;

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Platform.Android;
+using Desktop.Android;
 using Platform.Objects;
 using Platform.Routines;
 

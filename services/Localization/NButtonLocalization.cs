@@ -1,4 +1,4 @@
-using Platform.Locale;
+using Desktop.Locale;
 using Platform.Objects;
 using Platform.UI;
 

@@ -1,6 +1,6 @@
+using Desktop.Locale;
 using Framework.Settings;
 using Platform;
-using Platform.Locale;
 using Platform.Objects;
 
 namespace Services.Localization;

@@ -1,4 +1,4 @@
-using Platform.Links;
+using Desktop.Links;
 using Platform.Objects;
 
 namespace Services.Review;

@@ -1,7 +1,7 @@
 using System.Globalization;
+using Desktop.Android;
+using Desktop.Links;
 using Framework.Settings;
-using Platform.Identity;
-using Platform.Links;
 using Platform.Objects;
 using Platform.UI;
 using Services.Analytics;

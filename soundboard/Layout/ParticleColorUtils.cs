@@ -1,4 +1,4 @@
-using Platform.Particles;
+using Desktop.Particles;
 using Platform.UI;
 
 namespace Soundboard.Layout;

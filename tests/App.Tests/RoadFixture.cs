@@ -1,7 +1,7 @@
 using Board.Testing;
 using Platform;
 using Platform.Hosting;
-using Platform.Locale;
+using Desktop.Locale;
 using Platform.Objects;
 using Services.Loading;
 using Services.Localization;

@@ -1,6 +1,6 @@
 using App.Scenes;
+using Desktop.Locale;
 using Framework.Settings;
-using Platform.Locale;
 using Platform.UI;
 using Platform.Views;
 using Services.Ads;

@@ -1,4 +1,4 @@
-using Platform.Ads;
+using Desktop.Ads;
 using Platform.Hosting.Window;
 using Xunit.Abstractions;
 

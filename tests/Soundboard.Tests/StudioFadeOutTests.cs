@@ -67,6 +67,22 @@ public sealed class StudioFadeOutTests
     }
 
     [Fact]
+    public void Cancelling_the_motion_tweens_does_not_reach_the_fade()
+    {
+        using var s = new PlayingStudio();
+        s.Board.View("Studio").Hide(instant: true);
+        s.Board.Host.StepSeconds(0.2);
+
+        Platform.Motion.Motion.Cancel(s.Studio.GameObject);
+        Platform.Motion.Motion.CancelAll(s.Board.Engine);
+        Assert.True(s.Studio.fadeTween!.IsActive);
+
+        s.Board.Host.StepSeconds(0.4);
+        Assert.False(s.Studio.fadeTween.IsActive);
+        Assert.False(s.Studio.audioSource.IsPlaying);
+    }
+
+    [Fact]
     public void Coming_back_within_the_half_second_stops_the_sound_and_restores_full_volume()
     {
         using var s = new PlayingStudio();

@@ -1,7 +1,6 @@
 using System.Numerics;
+using Desktop.Gizmos;
 using Framework.Gizmos;
-using Platform.Colors;
-using Platform.Gizmos;
 using Platform.Hosting;
 using Platform.Objects;
 using Platform.UI;

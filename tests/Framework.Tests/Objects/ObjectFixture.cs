@@ -2,8 +2,8 @@ using Framework.Core;
 using Framework.Objects;
 using Framework.Timing;
 using Platform;
-using Platform.Colors;
 using Platform.Hosting;
+using Platform.UI;
 
 namespace Framework.Tests.Objects;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Framework.Objects;
-using Platform.Colors;
 using Platform.Objects;
 using Platform.Spatial;
+using Platform.UI;
 
 namespace Framework.Tests.Objects;
 

@@ -2,7 +2,6 @@ using Framework.Pools;
 using Framework.Timing;
 using Framework.Transitions;
 using Platform;
-using Platform.BuildScenes;
 using Platform.Hosting;
 using Platform.Objects;
 using Platform.Scenes;

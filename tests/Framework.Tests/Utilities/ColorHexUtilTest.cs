@@ -1,5 +1,4 @@
 using Framework.Utilities;
-using Platform.Colors;
 using Platform.UI;
 
 namespace Framework.Tests.Utilities;

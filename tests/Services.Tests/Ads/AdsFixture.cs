@@ -1,5 +1,5 @@
-using Platform.Ads;
-using Platform.Analytics;
+using Desktop.Ads;
+using Desktop.Analytics;
 using Platform.Hosting;
 using Platform.Logging;
 using Platform.Objects;

@@ -1,4 +1,4 @@
-using Platform.Ads;
+using Desktop.Ads;
 using Services.Ads;
 
 namespace Services.Tests.Ads;

@@ -1,4 +1,4 @@
-using Platform.Analytics;
+using Desktop.Analytics;
 
 namespace Services.Tests.Ads;
 

@@ -1,5 +1,5 @@
-using Platform.Ads;
-using Platform.Display;
+using Desktop.Ads;
+using Platform.UI;
 using Services.Ads;
 
 namespace Services.Tests.Ads;

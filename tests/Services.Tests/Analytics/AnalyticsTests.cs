@@ -1,4 +1,4 @@
-using Platform.Analytics;
+using Desktop.Analytics;
 using Platform.Objects;
 using Services.Analytics;
 using Services.Tests.Ads;

@@ -96,7 +96,7 @@ public sealed class InertAdComponentTests : IDisposable
         app.PlaceAdManager();
         int calls = app.Sdk.Calls.Count;
         native.RequestNativeExpressAdView();
-        native.HandleAdNativeFailedToLoad(null, new Platform.Ads.AdFailedEventArgs("no fill"));
+        native.HandleAdNativeFailedToLoad(null, new Desktop.Ads.AdFailedEventArgs("no fill"));
 
         Assert.Equal(calls, app.Sdk.Calls.Count);
         Assert.Contains("HandleFailedToReceiveAd event received with message: no fill", app.Lines);

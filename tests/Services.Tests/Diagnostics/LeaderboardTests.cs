@@ -1,4 +1,4 @@
-using Platform.Android;
+using Desktop.Android;
 using Platform.Objects;
 using Services.Diagnostics;
 

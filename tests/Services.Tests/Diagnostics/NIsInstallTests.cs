@@ -1,4 +1,4 @@
-using Platform.Android;
+using Desktop.Android;
 using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;

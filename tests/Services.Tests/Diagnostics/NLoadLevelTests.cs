@@ -1,6 +1,6 @@
+using Desktop.Links;
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Links;
 using Platform.Objects;
 using Platform.Scenes;
 using Services.Diagnostics;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Platform.Android;
+using Desktop.Android;
 using Platform.Objects;
 using Services.Diagnostics;
 using Services.Tests.Countdown;

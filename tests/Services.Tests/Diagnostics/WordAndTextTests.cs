@@ -1,7 +1,7 @@
 using Platform.Objects;
 using Platform.Randomness;
+using Platform.Resources;
 using Platform.Scenes;
-using Platform.TextAssets;
 using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;

@@ -1,4 +1,4 @@
-using Platform.Locale;
+using Desktop.Locale;
 
 namespace Services.Tests.Localization;
 

@@ -1,5 +1,5 @@
+using Desktop.Locale;
 using Framework.Settings;
-using Platform.Locale;
 using Platform.Logging;
 using Platform.Objects;
 using Services.Localization;

@@ -1,6 +1,6 @@
+using Desktop.Locale;
 using Platform;
 using Platform.Hosting;
-using Platform.Locale;
 using Platform.Logging;
 using Platform.Objects;
 using Platform.UI;
@@ -31,7 +31,7 @@ internal sealed class LocalizationFixture : IDisposable
 
     public SystemLanguage DeviceLanguage
     {
-        set => Platform.Locale.DeviceLanguage.Set(Engine, value);
+        set => Desktop.Locale.DeviceLanguage.Set(Engine, value);
     }
 
     /// <summary>The information lines logged so far.</summary>

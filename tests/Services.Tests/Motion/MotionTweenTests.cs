@@ -198,6 +198,21 @@ public sealed class MotionTweenTests : IDisposable
     }
 
     [Fact]
+    public void KillingTheValueTweensDoesNotReachTheMotionTweens()
+    {
+        int completions = 0;
+        Platform.Motion.Motion.Move(f.Target, new Vector3(10, 0, 0), 0.5f).SetOnComplete(() => completions++);
+        f.Frames(5);
+
+        Assert.Equal(0, f.Engine.Tweens.Kill(f.Target));
+        f.Engine.Tweens.KillAll();
+        f.Frames(30);
+
+        Assert.Equal(new Vector3(10, 0, 0), f.TargetTransform.LocalPosition);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
     public void TweensFollowScaledTime()
     {
         Platform.Motion.Motion.Move(f.Target, new Vector3(10, 0, 0), 0.5f);
@@ -211,18 +226,18 @@ public sealed class MotionTweenTests : IDisposable
     }
 
     [Fact]
-    public void TheRunnerIsOneAndSurvivesSceneLoads()
+    public void TweensGoOnAcrossSceneLoadsAdvancedOnceAFrame()
     {
         f.Engine.Scenes.Register(new Platform.Scenes.SceneDefinition("Next", _ => { }));
         var kept = new Platform.Objects.GameObject("Kept");
         f.Engine.Scenes.DontDestroyOnLoad(kept);
-        Platform.Motion.Motion.Move(kept, new Vector3(10, 0, 0), 0.5f);
-        Platform.Motion.Motion.Move(kept, new Vector3(10, 0, 0), 0.5f);
+        Platform.Motion.Motion.Move(kept, new Vector3(10, 0, 0), 0.5f).SetEase(MotionEase.Linear);
 
         f.Engine.Scenes.LoadScene("Next");
-        f.Frames(30);
+        f.Frames(15);
+        VectorAssert.Near(new Vector3(5, 0, 0), Transform.Of(kept).LocalPosition);
 
+        f.Frames(15);
         Assert.Equal(new Vector3(10, 0, 0), Transform.Of(kept).LocalPosition);
-        Assert.Single(f.Engine.FindObjectsOfType<MotionRunner>());
     }
 }

@@ -1,4 +1,4 @@
-using Platform.Android;
+using Desktop.Android;
 using Platform.Logging;
 
 namespace Services.Tests.Notifications;

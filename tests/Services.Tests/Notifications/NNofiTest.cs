@@ -126,7 +126,7 @@ public sealed class NNofiTest : IDisposable
     {
         f.StartReminder();
 
-        var scheduler = Assert.IsType<Platform.Android.DesktopNotificationScheduler>(Platform.Android.AndroidNotifications.For(f.Engine));
+        var scheduler = Assert.IsType<Desktop.Android.DesktopNotificationScheduler>(Desktop.Android.AndroidNotifications.For(f.Engine));
         Assert.Empty(scheduler.Scheduled);
     }
 }

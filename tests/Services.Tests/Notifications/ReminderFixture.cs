@@ -1,6 +1,6 @@
+using Desktop.Locale;
 using Platform;
 using Platform.Hosting;
-using Platform.Locale;
 using Platform.Logging;
 using Platform.Objects;
 using Services.Localization;

@@ -1,4 +1,4 @@
-using Platform.Links;
+using Desktop.Links;
 
 namespace Services.Tests.Review;
 

@@ -1,8 +1,8 @@
+using Desktop.Analytics;
+using Desktop.Android;
 using Framework.Settings;
 using Platform;
-using Platform.Analytics;
 using Platform.Hosting;
-using Platform.Identity;
 using Platform.Objects;
 using Platform.UI;
 using Services.Review;

@@ -81,6 +81,21 @@ public sealed class UI_CollapsibleTests : IDisposable
     }
 
     [Fact]
+    public void Cancelling_the_motion_tweens_leaves_the_size_tween_running()
+    {
+        var c = Panel(RectAxis.Vertical);
+        layout.Host.Step();
+        layout.Host.Click(header);
+
+        Platform.Motion.Motion.Cancel(panel);
+        Platform.Motion.Motion.CancelAll(layout.Host.Engine);
+        layout.Host.StepSeconds(1);
+
+        Assert.Equal(405, Height, 3);
+        Assert.False(c.sizeTween!.IsActive);
+    }
+
+    [Fact]
     public void Horizontal_tweens_from_the_current_width_to_the_target_width()
     {
         var c = Panel(RectAxis.Horizontal, collapsed: false);

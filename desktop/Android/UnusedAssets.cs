@@ -1,0 +1,17 @@
+using System.Runtime.CompilerServices;
+using Platform;
+
+namespace Desktop.Android;
+
+/// <summary>The engine's request to free loaded assets that nothing references.</summary>
+/// <remarks>The desktop engine keeps each decoded clip and picture for the whole run, so a request frees nothing; it is counted so callers can be checked.</remarks>
+public static class UnusedAssets
+{
+    private static readonly ConditionalWeakTable<Engine, StrongBox<int>> requests = new();
+
+    /// <summary>Asks <paramref name="engine"/> to unload every asset that nothing references.</summary>
+    public static void Unload(Engine engine) => requests.GetValue(engine, static _ => new StrongBox<int>()).Value++;
+
+    /// <summary>How many unload requests <paramref name="engine"/> has had.</summary>
+    public static int RequestCount(Engine engine) => requests.TryGetValue(engine, out var box) ? box.Value : 0;
+}

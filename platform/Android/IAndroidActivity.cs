@@ -1,8 +1,0 @@
-namespace Platform.Android;
-
-/// <summary>The app's current Android activity.</summary>
-public interface IAndroidActivity
-{
-    /// <summary>The activity's package manager.</summary>
-    IAndroidPackageManager GetPackageManager();
-}

@@ -1,4 +1,0 @@
-namespace Platform.Android;
-
-/// <summary>A notification to be posted by the device at <paramref name="FireTime"/>.</summary>
-public sealed record LocalNotification(string Title, string Text, DateTimeOffset FireTime);

@@ -1,7 +1,0 @@
-using System.Numerics;
-using Platform.Colors;
-
-namespace Platform.Gizmos;
-
-/// <summary>One outline line of an editor view, in the colour that was current when it was drawn.</summary>
-public readonly record struct GizmoLine(Vector3 From, Vector3 To, ColorF Color);

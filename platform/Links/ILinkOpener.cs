@@ -1,8 +1,0 @@
-namespace Platform.Links;
-
-/// <summary>The platform's open-link operation.</summary>
-public interface ILinkOpener
-{
-    /// <summary>Opens <paramref name="address"/> outside the app.</summary>
-    void Open(string address);
-}

@@ -1,8 +1,0 @@
-namespace Platform.Pacing;
-
-/// <summary>The frame rate the hosts aim for.</summary>
-public static class FramePacing
-{
-    /// <summary>Frames per second the window host paces itself to, and the rate the headless host steps at.</summary>
-    public const int TargetFrameRate = 60;
-}

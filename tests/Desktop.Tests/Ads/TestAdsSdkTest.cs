@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using Desktop.Ads;
+using Desktop.Ads.Test;
+using Platform.Objects;
+using Platform.Tests.Core;
+
+namespace Desktop.Tests.Ads;
+
+/// <summary>The opt-in test ads: loads that finish on a worker thread, cards drawn over the window, the callbacks a shown ad raises.</summary>
+public sealed class TestAdsSdkTest : HostFixture
+{
+    private readonly TestAdsSdk sdk;
+    private readonly int mainThread = Environment.CurrentManagedThreadId;
+    private readonly ConcurrentQueue<(string Event, int Thread)> events = new();
+
+    public TestAdsSdkTest() => sdk = new TestAdsSdk(Engine) { LoadDelay = TimeSpan.FromMilliseconds(20) };
+
+    private void Record(string name) => events.Enqueue((name, Environment.CurrentManagedThreadId));
+
+    private GameObject? Root(string name) => Engine.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == name && !r.IsDestroyed && !r.IsDestroying);
+
+    /// <summary>Steps frames until <paramref name="done"/> holds, giving the worker threads real time to answer.</summary>
+    private void StepUntil(Func<bool> done)
+    {
+        var until = DateTime.UtcNow.AddSeconds(5);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < until, "timed out");
+            Thread.Sleep(5);
+            Host.Step();
+        }
+    }
+
+    private IInterstitialAd LoadInterstitial()
+    {
+        IInterstitialAd? loaded = null;
+        sdk.LoadInterstitial("unit-1", new AdRequest(), (ad, error) =>
+        {
+            Assert.Null(error);
+            Record("loaded");
+            loaded = ad;
+        });
+        Assert.Null(loaded);
+        StepUntil(() => loaded != null);
+        return loaded!;
+    }
+
+    [Fact]
+    public void A_load_finishes_after_its_delay_on_a_worker_thread()
+    {
+        var ad = LoadInterstitial();
+        Assert.True(events.Single().Thread != mainThread);
+        Assert.True(ad.CanShowAd());
+        Assert.Contains("Test ad", ad.GetResponseInfo()!.ToString());
+    }
+
+    [Fact]
+    public void A_shown_ad_is_a_card_over_the_window_that_raises_open_impression_paid_and_close()
+    {
+        var ad = LoadInterstitial();
+        ad.OnAdFullScreenContentOpened += () => Record("opened");
+        ad.OnAdImpressionRecorded += () => Record("impression");
+        ad.OnAdPaid += v => Record($"paid {v.ValueMicros}");
+        ad.OnAdFullScreenContentClosed += () => Record("closed");
+
+        ad.Show();
+        StepUntil(() => events.Count >= 4);
+        var card = Root("Test Ad");
+        Assert.NotNull(card);
+        Assert.False(ad.CanShowAd());
+
+        Host.Click(card!.Find("Card")!.Find("Close")!);
+        StepUntil(() => events.Count >= 5);
+        Assert.Null(Root("Test Ad"));
+        Assert.Equal(["loaded", "opened", "impression", "paid 0", "closed"], events.Select(e => e.Event));
+        Assert.All(events, e => Assert.NotEqual(mainThread, e.Thread));
+    }
+
+    [Fact]
+    public void A_banner_is_a_strip_at_the_bottom_that_hides_and_goes_away()
+    {
+        var banner = sdk.CreateBanner("unit-2", new AdSize(AdSize.FullWidth, TestAdsSdk.BannerHeight), AdPosition.Bottom);
+        banner.OnBannerAdLoaded += () => Record("loaded");
+        banner.OnAdPaid += v => Record($"paid {v.ValueMicros}");
+        banner.LoadAd(new AdRequest());
+        StepUntil(() => Root("Test Banner") != null && events.Count >= 2);
+        Host.Step();
+
+        var strip = Root("Test Banner")!.Find("Strip")!;
+        var canvas = Engine.Ui.Layout.CanvasSize;
+        Assert.Equal(canvas.Y, strip.Rect.WorldRect.Y + strip.Rect.WorldRect.Height, 1);
+        Assert.Equal(canvas.X, strip.Rect.WorldRect.Width, 1);
+
+        banner.Hide();
+        Assert.False(Root("Test Banner")!.ActiveSelf);
+        banner.Destroy();
+        Host.Step();
+        Assert.Null(Root("Test Banner"));
+    }
+}
