@@ -18,8 +18,7 @@ public sealed partial class QzTime : Behaviour
     public const string ObjectName = "Qz Time";
 
     private static bool listsDirty;
-    private static GameObject? holderObject;
-    private static QzTime? singletonInstance;
+    private static readonly InstanceSlot<QzTime> singletonInstance = new();
 
     private Dictionary<TimeSpaceKind, TimeSpace> spaces = null!;
     private TimeSpace gameSpace = null!;
@@ -29,20 +28,8 @@ public sealed partial class QzTime : Behaviour
     private readonly Dictionary<VoidCallback, FlashTimer> flashes = new();
 
     /// <summary>The service, created with its own persistent object on first use.</summary>
-    public static QzTime Singleton
-    {
-        get
-        {
-            // An instance left behind by an engine that has since been replaced counts as gone.
-            if (Component.Alive(singletonInstance) && singletonInstance!.Engine == Engine.Current) return singletonInstance;
-
-            holderObject = new GameObject(ObjectName);
-            holderObject.Engine.Scenes.DontDestroyOnLoad(holderObject);
-            singletonInstance = holderObject.AddComponent<QzTime>();
-            singletonInstance.Init();
-            return singletonInstance;
-        }
-    }
+    /// <remarks>An instance left behind by an engine that has since been replaced counts as gone.</remarks>
+    public static QzTime Singleton => PersistentInstance.Ensure(singletonInstance, ObjectName, time => time.Init());
 
     /// <summary>The <see cref="TimeSpaceKind.Game"/> space's delta of the last step.</summary>
     public static float DeltaTime => Singleton.gameSpace.deltaTime;
