@@ -1,3 +1,4 @@
+using Board.Testing;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;
@@ -16,16 +17,10 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
     private static readonly Raylib_cs.Color Primary = new(0x6C, 0x4D, 0xF6, 255);
     private static readonly Raylib_cs.Color Background = new(0xF4, 0xF1, 0xFB, 255);
 
-    [Fact]
+    [SkippableFact]
     public void Home_a_category_the_studio_favourites_and_the_order_screen_are_drawn()
     {
-        if (!WindowHost.DisplayAvailable)
-        {
-            const string why = "skipped: no display (set DISPLAY or run under xvfb-run)";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            output.WriteLine(why);
-            return;
-        }
+        NeedsDisplay.Check();
 
         string data = Path.Combine(Path.GetTempPath(), "board-window", Guid.NewGuid().ToString("N"));
         string shots = Path.Combine(data, "shots");

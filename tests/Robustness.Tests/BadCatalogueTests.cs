@@ -160,6 +160,20 @@ public sealed class BadCatalogueTests : IDisposable
         Assert.Contains(entry, bad.Message);
     }
 
+    [SkippableFact]
+    public void A_broken_catalogue_is_refused_before_any_window_opens()
+    {
+        NeedsDisplay.Check();
+        Break("missing clip");
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--content", content, "--frames", "1"],
+            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = temp["xdg"] });
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("categories[1] (AmongUs) sound 0", Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        // The window's fonts are loaded as it opens; none were.
+        Assert.DoesNotContain("Font (", File.ReadAllText(Path.Combine(temp["xdg"], "soundboard", "log.txt")));
+    }
+
     [Fact]
     public void A_second_entry_for_a_category_loads_with_a_warning()
     {
