@@ -1,10 +1,8 @@
-using Platform.Hosting.Window;
-using Xunit.Abstractions;
 
 namespace Robustness.Tests;
 
 /// <summary>The built app started with parts of its surroundings missing: no display, no Thai-capable font.</summary>
-public sealed class AppStartTests(ITestOutputHelper output) : IDisposable
+public sealed class AppStartTests : IDisposable
 {
     private readonly TempFolder temp = new();
 
