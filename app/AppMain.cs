@@ -64,11 +64,7 @@ public static class AppMain
         var options = new EngineOptions { DataFolder = data, ContentFolder = content, Audio = audio, Log = log };
         WindowHost opened;
         try { opened = new WindowHost(options, "Sound Board"); }
-        catch (InvalidOperationException e)
-        {
-            audio.Dispose();
-            return Refuse(log, e.Message, 3);
-        }
+        catch (InvalidOperationException e) { return Refuse(log, e.Message, 3); }
         using var host = opened;
         signals.OnRequested(host.Close);
         if (reportFirstFrame)
