@@ -33,33 +33,46 @@ public static class AppMain
         string? screenshot = parsed.Screenshot;
         string content = parsed.Content ?? Path.Combine(AppContext.BaseDirectory, "Content");
 
-        string data = EngineOptions.UserDataFolder(AppFolder);
-        Directory.CreateDirectory(data);
+        // Nothing is touched before the folder is known to be usable and this copy's alone.
+        using var folder = DataFolder.Open(AppFolder, out string unusable, out int unusableCode);
+        if (folder == null)
+        {
+            Console.Error.WriteLine(unusable);
+            return unusableCode;
+        }
+        string data = folder.Path;
         var log = new Log(Path.Combine(data, "log.txt"));
         log.Info($"Sound board starting; data in {data}");
+        using var signals = new ShutdownSignals();
 
         string manifest = Path.Combine(content, "catalogue.json");
-        // The catalogue is read while the window opens; each clip is decoded later, when its sound is first opened.
+        // The catalogue is read while the sound device opens; each clip is decoded later, when its sound is first opened.
         var reading = Task.Run(() => CatalogueLoader.Load(manifest, resources: null));
-
         var audio = AudioBackends.OpenDevice(log.Info);
+        // Decided before any window, so a broken catalogue never flashes one.
+        if (Catalogue(reading, out var catalogue) is string problem)
+        {
+            audio.Dispose();
+            return Refuse(log, problem, 2);
+        }
+        foreach (string warning in catalogue.Warnings) log.Warning(warning);
+
         var options = new EngineOptions { DataFolder = data, ContentFolder = content, Audio = audio, Log = log };
         WindowHost opened;
         try { opened = new WindowHost(options, "Sound Board"); }
-        catch (InvalidOperationException e)
-        {
-            // A bad catalogue is the more useful thing to hear about, even where no window can open.
-            return Catalogue(reading, out _) is string bad ? Refuse(log, bad, 2) : Refuse(log, e.Message, 3);
-        }
+        catch (InvalidOperationException e) { return Refuse(log, e.Message, 3); }
         using var host = opened;
-        if (Catalogue(reading, out var catalogue) is string problem) return Refuse(log, problem, 2);
+        signals.OnRequested(host.Close);
         if (parsed.ReportFirstFrame)
         {
             frames = 1;
             host.FrameDrawn += _ =>
                 Console.WriteLine($"first-frame-ms {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
         }
-        return host.Run(engine => Startup.Start(engine, catalogue, parsed), frames, screenshot);
+        int code = host.Run(engine => Startup.Start(engine, catalogue, parsed), frames, screenshot);
+        if (signals.Received == null) return code;
+        log.Info($"Sound board shutting down on {signals.Name}.");
+        return signals.ExitCode;
     }
 
     /// <summary>Waits for the catalogue; returns why it cannot be used, or null.</summary>

@@ -4,25 +4,38 @@ namespace Platform.Logging;
 public sealed class Log
 {
     private readonly object gate = new();
-    private readonly StreamWriter? file;
     private readonly List<LogEntry> recent = new();
+    private readonly string? path;
+    private readonly long maxBytes;
+    private FileStream? file;
+    private long size;
+
+    /// <summary>The size at which the log file is started anew, the old one kept as the previous file.</summary>
+    public const long DefaultMaxBytes = 1024 * 1024;
 
     /// <summary>Creates a log writing to <paramref name="path"/> when given; the console is optional so tests stay quiet.</summary>
-    public Log(string? path = null, bool console = true)
+    /// <remarks>The file is never opened through a symbolic link; past <paramref name="maxBytes"/> it moves to <see cref="PreviousPath"/> and a new one starts.</remarks>
+    public Log(string? path = null, bool console = true, long maxBytes = DefaultMaxBytes)
     {
         Console = console;
+        this.maxBytes = maxBytes;
         if (path == null) return;
+        this.path = path;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            Open();
             FilePath = path;
+            if (size >= maxBytes) Rotate();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             System.Console.Error.WriteLine($"[warning] cannot open log file {path}: {e.Message}");
         }
     }
+
+    /// <summary>Where the log file goes when it is full, replacing the one before.</summary>
+    public string? PreviousPath => path == null ? null : path + ".1";
 
     /// <summary>Whether lines also go to the console.</summary>
     public bool Console { get; set; }
@@ -61,9 +74,53 @@ public sealed class Log
                 if (level == LogLevel.Info) System.Console.WriteLine(line);
                 else System.Console.Error.WriteLine(line);
             }
-            try { file?.WriteLine(line); } catch (IOException) { }
+            // A line that cannot reach the file still reaches someone: stderr, unless it went to the console already.
+            if (!WriteToFile(line) && path != null && !Console) System.Console.Error.WriteLine(line);
         }
         Logged?.Invoke(entry);
+    }
+
+    private bool WriteToFile(string line)
+    {
+        if (file == null) return false;
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(line + "\n");
+        try
+        {
+            if (size > 0 && size + bytes.Length > maxBytes) Rotate();
+            if (file == null) return false;
+            file.Write(bytes);
+            file.Flush();
+            size += bytes.Length;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    private void Open()
+    {
+        var handle = Platform.Storage.PosixFile.Available
+            ? Platform.Storage.PosixFile.OpenAppendNoFollow(path!)
+            : File.OpenHandle(path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        if (Platform.Storage.PosixFile.Available)
+        {
+            var (type, length) = Platform.Storage.PosixFile.Stat(handle);
+            if (type != Platform.Storage.PosixFile.Regular)
+            {
+                handle.Dispose();
+                throw new IOException($"{path}: {Platform.Storage.PosixFile.TypeName(type)}, not a regular file");
+            }
+            size = length;
+        }
+        file = new FileStream(handle, FileAccess.Write, bufferSize: 0);
+        if (!Platform.Storage.PosixFile.Available) size = file.Length;
+    }
+
+    private void Rotate()
+    {
+        file?.Dispose();
+        file = null;
+        try { File.Move(path!, PreviousPath!, overwrite: true); }
+        finally { Open(); }
     }
 }
 

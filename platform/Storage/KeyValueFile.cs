@@ -1,6 +1,8 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Platform.Logging;
+using Platform.Resources;
 
 namespace Platform.Storage;
 
@@ -12,12 +14,19 @@ public sealed class KeyValueFile
     private readonly string what;
     private JsonObject? data;
 
+    /// <summary>The largest file read; anything larger is not this program's and is kept aside unread.</summary>
+    public const long MaxBytes = 1024 * 1024;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <summary>Creates a store over <paramref name="path"/>; <paramref name="what"/> names it in log lines.</summary>
     public KeyValueFile(string path, Log log, string what)
     {
         Path = path;
         this.log = log;
         this.what = what;
+        AtomicFile.RemoveStale(path);
     }
 
     /// <summary>The file's path.</summary>
@@ -92,19 +101,21 @@ public sealed class KeyValueFile
         string reason;
         try
         {
-            string text = File.ReadAllText(Path);
-            if (JsonNode.Parse(text) is JsonObject obj) return obj;
+            byte[] bytes = RegularFile.ReadAllBytes(Path, MaxBytes);
+            // Strictly decoded: replacement characters would be written back later and the original bytes lost.
+            string text = StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
+            if (JsonNode.Parse(text, documentOptions: Strict) is JsonObject obj) return obj;
             reason = "it does not hold a JSON object";
         }
         catch (JsonException e) { reason = e.Message; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.DecoderFallbackException)
-        {
-            reason = e.Message;
-        }
+        catch (DecoderFallbackException) { reason = "it is not valid UTF-8 text"; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
         string aside = KeepAside("damaged", move: true);
         log.Error($"{what}: {Path} is damaged ({reason}); kept aside as {aside}; starting from the defaults.");
         return new JsonObject();
     }
+
+    private static ReadOnlySpan<byte> Bom => [0xEF, 0xBB, 0xBF];
 
     private string KeepAside(string label, bool move = false)
     {

@@ -16,8 +16,9 @@ public sealed class SaveStore
     /// <summary>Where a damaged save file was kept, if one was found.</summary>
     public string? MovedAside => file.MovedAside;
 
-    /// <summary>Saves <paramref name="value"/> under <paramref name="key"/> and writes the file at once.</summary>
-    public void Save<T>(string key, T value) => file.Set(key, value);
+    /// <summary>Saves <paramref name="value"/> under <paramref name="key"/> and writes the file at once; false (logged) when the file could not be written.</summary>
+    /// <remarks>After a failure the value is kept in memory and the whole file is written again with the next save.</remarks>
+    public bool Save<T>(string key, T value) => file.Set(key, value);
 
     /// <summary>Loads the value under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
     public T Load<T>(string key, T defaultValue) => file.Get(key, defaultValue);

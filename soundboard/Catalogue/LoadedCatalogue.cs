@@ -7,4 +7,8 @@ public sealed record LoadedCatalogue(
     List<AudioCategoryData> Categories,
     AudioEffectInformation[] Effects,
     Func<AudioClip> Click,
-    Func<AudioClip> Music);
+    Func<AudioClip> Music)
+{
+    /// <summary>What the manifest allows but probably did not mean, one line each, for the log.</summary>
+    public IReadOnlyList<string> Warnings { get; init; } = [];
+}

@@ -24,9 +24,9 @@ public static class SaveManager
     /// <summary>The saved category order, a new list on every read.</summary>
     public static IReadOnlyList<AudioCategory> audioSortOrder => Store.Load(SaveKeys.audioSortOrderKey, new List<AudioCategory>());
 
-    /// <summary>Saves the whole favourites list.</summary>
-    public static void SaveFavorites(List<string> list) => Store.Save(SaveKeys.favoritesKey, list);
+    /// <summary>Saves the whole favourites list; false when it did not reach the disk (the store logs why).</summary>
+    public static bool SaveFavorites(List<string> list) => Store.Save(SaveKeys.favoritesKey, list);
 
-    /// <summary>Saves the whole category order.</summary>
-    public static void SaveAudioSortOrder(List<AudioCategory> list) => Store.Save(SaveKeys.audioSortOrderKey, list);
+    /// <summary>Saves the whole category order; false when it did not reach the disk (the store logs why).</summary>
+    public static bool SaveAudioSortOrder(List<AudioCategory> list) => Store.Save(SaveKeys.audioSortOrderKey, list);
 }

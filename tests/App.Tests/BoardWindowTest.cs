@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Board.Testing;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;
@@ -21,16 +22,10 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
     private static readonly Raylib_cs.Color White = new(255, 255, 255, 255);
     private const string Title = "Sound Board test";
 
-    [Fact]
+    [SkippableFact]
     public void Home_a_category_the_studio_favourites_and_the_order_screen_are_drawn()
     {
-        if (!WindowHost.DisplayAvailable)
-        {
-            const string why = "skipped: no display (set DISPLAY or run under xvfb-run)";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            output.WriteLine(why);
-            return;
-        }
+        NeedsDisplay.Check();
 
         string data = Path.Combine(Path.GetTempPath(), "board-window", Guid.NewGuid().ToString("N"));
         string shots = Path.Combine(data, "shots");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Board.Testing;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;
@@ -21,10 +22,10 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
     // A press is held for a few frames, as a person's is: the window polls the mouse once a frame.
     private const int HoldFrames = 5;
 
-    [Fact]
+    [SkippableFact]
     public void The_app_opens_on_the_loading_screen_and_its_play_button_brings_the_board()
     {
-        if (!CanRun()) return;
+        NeedsDisplay.Check();
         double? playAt = null;
         var run = new Road(output, new AppOptions());
         run.Script
@@ -57,10 +58,10 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         Assert.True(home.DistinctColours(0, 120, home.Width, 600) > 40, "home grid is drawn");
     }
 
-    [Fact]
+    [SkippableFact]
     public void With_test_ads_the_fifth_category_request_shows_the_test_interstitial_and_closing_it_returns_to_the_board()
     {
-        if (!CanRun()) return;
+        NeedsDisplay.Check();
         var run = new Road(output, new AppOptions { TestAds = true });
         run.Script.Then("app-open ad shows", () => run.AdCard != null, () => { }).After(20, "app-open drawn", () => run.Shot("app-open"));
         run.Press(() => run.AdCard!.Find("Card")!.Find("Close")!);
@@ -101,18 +102,6 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         var after = run.Load("after");
         Assert.True(Screenshot.Near(after.At(4, 10), Primary), "the category screen's header is back");
         Assert.Equal(VisibilityState.Visible, category);
-    }
-
-    private bool CanRun()
-    {
-        if (!WindowHost.DisplayAvailable)
-        {
-            const string why = "skipped: no display (set DISPLAY or run under xvfb-run)";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            output.WriteLine(why);
-            return false;
-        }
-        return true;
     }
 
     /// <summary>One run of the app in a window, with the script it follows and the real pointer it presses with.</summary>
@@ -175,7 +164,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
             using (host = new WindowHost(engineOptions, "Sound Board road test"))
             {
                 var catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources);
-                host.FrameDrawn += _ => { if (Script.Frame()) host.RequestStop(); };
+                host.FrameDrawn += _ => { if (Script.Frame()) host.Close(); };
                 host.Run(engine => Startup.Start(engine, catalogue, options), maxFrames);
             }
             output.WriteLine($"screenshots in {shots}");

@@ -31,6 +31,27 @@ public partial class CatalogueTest : IClassFixture<GeneratedContent>
     [GeneratedRegex("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$")]
     private static partial Regex UuidV4();
 
+    [Theory]
+    [InlineData("generated")]
+    [InlineData("shipped")]
+    public void EachCategoryHasOneEntry(string which)
+    {
+        // The board would show only the first of two entries for one category, so a second is an authoring slip.
+        var m = which == "generated" ? manifest : JsonDocument.Parse(File.ReadAllBytes(ShippedManifest())).RootElement;
+        var codes = m.GetProperty("categories").EnumerateArray().Select(c => c.GetProperty("category").GetString()).ToList();
+        Assert.Empty(codes.GroupBy(c => c).Where(g => g.Count() > 1).Select(g => g.Key));
+        Assert.Equal(54, codes.Count);
+    }
+
+    /// <summary>The catalogue checked in beside the app.</summary>
+    private static string ShippedManifest()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Board.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        return Path.Combine(dir!.FullName, "app", "Content", "catalogue.json");
+    }
+
     [Fact]
     public void CategoriesKeepTheAuthoredOrderWithThreeToSixSoundsEach()
     {

@@ -1,11 +1,9 @@
 using Desktop.Ads;
-using Platform.Hosting.Window;
-using Xunit.Abstractions;
 
 namespace Robustness.Tests;
 
 /// <summary>The built app started with parts of its surroundings missing: no display, no Thai-capable font.</summary>
-public sealed class AppStartTests(ITestOutputHelper output) : IDisposable
+public sealed class AppStartTests : IDisposable
 {
     private readonly TempFolder temp = new();
 
@@ -28,18 +26,12 @@ public sealed class AppStartTests(ITestOutputHelper output) : IDisposable
         Assert.Contains("No display", File.ReadAllText(Path.Combine(temp["xdg"], "soundboard", "log.txt")));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("no font folders")]
     [InlineData("a Latin-only font")]
     public void Without_a_Thai_font_the_app_runs_and_says_what_to_install(string fonts)
     {
-        if (!WindowHost.DisplayAvailable)
-        {
-            const string why = "skipped: no display (set DISPLAY or run under xvfb-run)";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", why);
-            output.WriteLine(why);
-            return;
-        }
+        NeedsDisplay.Check();
 
         var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "3"], new Dictionary<string, string?>
         {

@@ -58,8 +58,55 @@ public sealed class BadCatalogueTests : IDisposable
                 File.WriteAllBytes(temp["outside.wav"], SmallContent.Wav());
                 Edit(m => Sound(m, 1, 0)["clip"] = temp["outside.wav"]);
                 break;
+            case "NUL in a clip path": Edit(m => Sound(m, 1, 0)["clip"] = "clips/AmongUs/1.wav\0.txt"); break;
+            case "NUL in a picture path": Edit(m => Category(m, 1)["picture"] = "pictures/\0AmongUs.png"); break;
+            case "NUL in an icon path": Edit(m => m["effects"]![0]!["icon"] = "\0"); break;
+            case "linked file":
+                File.WriteAllBytes(temp["outside.wav"], SmallContent.Wav());
+                File.Delete(Path.Combine(content, "clips/AmongUs/1.wav"));
+                File.CreateSymbolicLink(Path.Combine(content, "clips/AmongUs/1.wav"), temp["outside.wav"]);
+                break;
+            case "linked folder":
+                Directory.CreateDirectory(temp["outside"]);
+                File.WriteAllBytes(Path.Combine(temp["outside"], "1.wav"), SmallContent.Wav());
+                File.WriteAllBytes(Path.Combine(temp["outside"], "2.wav"), SmallContent.Wav());
+                Directory.Delete(Path.Combine(content, "clips/AmongUs"), recursive: true);
+                Directory.CreateSymbolicLink(Path.Combine(content, "clips/AmongUs"), temp["outside"]);
+                break;
+            case "huge pitch": Edit(m => m["effects"]![0]!["pitch"] = 1e20); break;
+            case "zero pitch": Edit(m => m["effects"]![0]!["pitch"] = 0); break;
+            case "negative pitch": Edit(m => m["effects"]![0]!["pitch"] = -1); break;
+            case "huge picture": File.WriteAllBytes(Path.Combine(content, "pictures/AmongUs.png"), PngHeader(30000, 30000)); break;
+            case "empty picture": File.WriteAllBytes(Path.Combine(content, "pictures/AmongUs.png"), PngHeader(0, 0)); break;
+            case "negative picture size": File.WriteAllBytes(Path.Combine(content, "pictures/AmongUs.png"), PngHeader(-1, 16)); break;
+            case "FIFO clip":
+                File.Delete(Path.Combine(content, "clips/AmongUs/1.wav"));
+                Posix.MakeFifo(Path.Combine(content, "clips/AmongUs/1.wav"));
+                break;
+            case "FIFO picture":
+                File.Delete(Path.Combine(content, "pictures/AmongUs.png"));
+                Posix.MakeFifo(Path.Combine(content, "pictures/AmongUs.png"));
+                break;
+            case "FIFO manifest":
+                File.Delete(ManifestPath);
+                Posix.MakeFifo(ManifestPath);
+                break;
+            case "oversized clip":
+                // Sparse: the size is what counts, not the bytes on disk.
+                using (var f = File.OpenWrite(Path.Combine(content, "clips/AmongUs/1.wav"))) f.SetLength(CatalogueLoader.ClipMaxBytes + 1);
+                break;
             default: throw new ArgumentOutOfRangeException(nameof(fault));
         }
+    }
+
+    /// <summary>The first bytes of a PNG file that claims the given size.</summary>
+    public static byte[] PngHeader(int width, int height)
+    {
+        var b = new byte[64];
+        SmallContent.Png().AsSpan(0, 16).CopyTo(b);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(b.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(b.AsSpan(20), height);
+        return b;
     }
 
     [Theory]
@@ -80,6 +127,21 @@ public sealed class BadCatalogueTests : IDisposable
     [InlineData("picture not PNG", "categories[1] (AmongUs)", "not a PNG")]
     [InlineData("path escaping", "categories[1] (AmongUs) sound 0", "outside the content folder")]
     [InlineData("absolute path", "categories[1] (AmongUs) sound 0", "outside the content folder")]
+    [InlineData("NUL in a clip path", "categories[1] (AmongUs) sound 0", "holds a NUL character")]
+    [InlineData("NUL in a picture path", "categories[1] (AmongUs)", "holds a NUL character")]
+    [InlineData("NUL in an icon path", "effects[0] (Normal)", "holds a NUL character")]
+    [InlineData("linked file", "categories[1] (AmongUs) sound 0", "outside the content folder")]
+    [InlineData("linked folder", "categories[1] (AmongUs) sound 0", "outside the content folder")]
+    [InlineData("huge pitch", "effects[0] (Normal)", "pitch 1E+20 must be above 0")]
+    [InlineData("zero pitch", "effects[0] (Normal)", "pitch 0 must be above 0")]
+    [InlineData("negative pitch", "effects[0] (Normal)", "pitch -1 must be above 0")]
+    [InlineData("huge picture", "categories[1] (AmongUs)", "30000 x 30000 pixels")]
+    [InlineData("empty picture", "categories[1] (AmongUs)", "0 x 0 pixels")]
+    [InlineData("negative picture size", "categories[1] (AmongUs)", "-1 x 16 pixels")]
+    [InlineData("FIFO clip", "categories[1] (AmongUs) sound 0", "a FIFO, not a regular file")]
+    [InlineData("FIFO picture", "categories[1] (AmongUs)", "a FIFO, not a regular file")]
+    [InlineData("FIFO manifest", "manifest", "a FIFO, not a regular file")]
+    [InlineData("oversized clip", "categories[1] (AmongUs) sound 0", "larger than")]
     public void A_broken_catalogue_is_refused_naming_the_file_and_the_entry(string fault, string entry, string problem)
     {
         using (var host = new HeadlessHost(temp["data"], contentFolder: content))
@@ -87,12 +149,61 @@ public sealed class BadCatalogueTests : IDisposable
 
         Break(fault);
         using var broken = new HeadlessHost(temp["data"], contentFolder: content);
-        var e = Assert.Throws<CatalogueException>(() => CatalogueLoader.Load(ManifestPath, broken.Engine.Resources));
-        Assert.Equal(ManifestPath, e.File);
-        Assert.StartsWith(entry, e.Entry);
-        Assert.Contains(problem, e.Problem);
-        Assert.Contains(ManifestPath, e.Message);
-        Assert.Contains(entry, e.Message);
+        // A FIFO would block the read for ever; the deadline turns that hang into a failure.
+        var e = Posix.Within(10, () => Record.Exception(() => CatalogueLoader.Load(ManifestPath, broken.Engine.Resources)), "loading the catalogue");
+        Assert.IsType<CatalogueException>(e);
+        var bad = (CatalogueException)e;
+        Assert.Equal(ManifestPath, bad.File);
+        Assert.StartsWith(entry, bad.Entry);
+        Assert.Contains(problem, bad.Problem);
+        Assert.Contains(ManifestPath, bad.Message);
+        Assert.Contains(entry, bad.Message);
+    }
+
+    [SkippableFact]
+    public void A_broken_catalogue_is_refused_before_any_window_opens()
+    {
+        NeedsDisplay.Check();
+        Break("missing clip");
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--content", content, "--frames", "1"],
+            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = temp["xdg"] });
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("categories[1] (AmongUs) sound 0", Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        // The window's fonts are loaded as it opens; none were.
+        Assert.DoesNotContain("Font (", File.ReadAllText(Path.Combine(temp["xdg"], "soundboard", "log.txt")));
+    }
+
+    [Fact]
+    public void A_second_entry_for_a_category_loads_with_a_warning()
+    {
+        Edit(m => Category(m, 1)["category"] = "AirHorn");
+        var catalogue = CatalogueLoader.Load(ManifestPath, resources: null);
+
+        Assert.Equal(2, catalogue.Categories.Count);
+        string warning = Assert.Single(catalogue.Warnings);
+        Assert.Contains(ManifestPath, warning);
+        Assert.Contains("categories[1] (AirHorn)", warning);
+        Assert.Contains("categories[0]", warning);
+    }
+
+    [Theory]
+    [InlineData("clip")]
+    [InlineData("name")]
+    [InlineData("category")]
+    public void A_huge_value_is_cut_in_the_message(string field)
+    {
+        string huge = "clips/" + new string('a', 10_000_000);
+        Edit(m =>
+        {
+            if (field == "category") Category(m, 1)["category"] = huge;
+            else Sound(m, 1, 0)[field] = huge;
+            if (field == "name") Sound(m, 1, 0)["clip"] = "missing.wav";
+        });
+
+        var e = Assert.Throws<CatalogueException>(() => CatalogueLoader.Load(ManifestPath, resources: null));
+        Assert.InRange(e.Message.Length, 1, ManifestPath.Length + 1_000);
+        Assert.Contains("10,000,006 characters", e.Message);
     }
 
     [Fact]

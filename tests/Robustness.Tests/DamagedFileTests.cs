@@ -16,7 +16,7 @@ public sealed class DamagedFileTests : IDisposable
     {
         var cases = new TheoryData<string, string>();
         foreach (var file in new[] { "save.json", "settings.json" })
-            foreach (var damage in new[] { "truncated", "nul", "random", "empty", "wrong type" })
+            foreach (var damage in new[] { "truncated", "nul", "random", "empty", "wrong type", "duplicate key", "invalid UTF-8", "too large" })
                 cases.Add(file, damage);
         return cases;
     }
@@ -30,6 +30,15 @@ public sealed class DamagedFileTests : IDisposable
         "wrong type" => Encoding.UTF8.GetBytes(file == "save.json"
             ? "{\"favorites\": \"g0-1\", \"audioSortOrder\": [1]}"
             : "{\"tMusic\": \"loud\"}"),
+        "duplicate key" => Encoding.UTF8.GetBytes(file == "save.json"
+            ? "{\"favorites\":1,\"favorites\":[\"a\"]}"
+            : "{\"tMusic\": 0, \"tMusic\": 1}"),
+        // Valid JSON around bytes that are not UTF-8: replacement characters would be saved back in their place.
+        "invalid UTF-8" => file == "save.json"
+            ? [.. "{\"favorites\": [\"g0-1"u8, 0xFF, 0xC3, 0x28, .. "\"]}"u8]
+            : [.. "{\"tMusic\": 0, \"tName\": \""u8, 0xFF, 0xC3, 0x28, .. "\"}"u8],
+        "too large" => Encoding.UTF8.GetBytes((file == "save.json" ? "{\"favorites\": [\"g0-1\"], \"pad\": \"" : "{\"tMusic\": 0, \"pad\": \"")
+            + new string('x', 2 * 1024 * 1024) + "\"}"),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
     };
 
@@ -67,6 +76,31 @@ public sealed class DamagedFileTests : IDisposable
         if (file == "save.json") Assert.Equal(["g1-0"], saved["favorites"]!.AsArray().Select(n => (string)n!));
         else Assert.Equal(0, (int)saved["tMusic"]!);
         Assert.DoesNotContain(board.Engine.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("could not"));
+    }
+
+    [Theory]
+    [InlineData("save.json", "a FIFO")]
+    [InlineData("settings.json", "a FIFO")]
+    [InlineData("save.json", "a link to /dev/zero")]
+    [InlineData("settings.json", "a link to /dev/zero")]
+    public void A_file_that_is_not_a_regular_file_is_kept_aside_unread(string file, string kind)
+    {
+        string path = data[file];
+        if (kind == "a FIFO") Posix.MakeFifo(path);
+        else File.CreateSymbolicLink(path, "/dev/zero");
+
+        // Reading either would never end (a FIFO waits for a writer; /dev/zero grows the process without limit).
+        var problems = Posix.Within(20, () =>
+        {
+            using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
+            if (file == "save.json") GameManager.UpdateFavorites(true, "g1-0");
+            else board.Engine.Prefs.SetInt("tMusic", 0);
+            return board.Problems.ToList();
+        }, "starting the board");
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(data.Path, file + ".damaged-*"));
+        Assert.Contains(problems, e => e.Message.Contains(path) && e.Message.Contains(aside) && e.Message.Contains("not a regular file"));
+        Assert.True(new FileInfo(path).LinkTarget == null && new FileInfo(path).Length > 0, "a new regular file is written in its place");
     }
 
     [Theory]

@@ -14,10 +14,11 @@ public static class DotnetProcess
         typeof(DotnetProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "SaveChild").Value!;
 
     /// <summary>A start description for <c>dotnet dll args</c>; <paramref name="env"/> sets (or, with null, removes) variables.</summary>
-    public static ProcessStartInfo StartInfo(string dll, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null)
+    public static ProcessStartInfo StartInfo(string dll, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null, string? workingDirectory = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
+            WorkingDirectory = workingDirectory ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
@@ -36,9 +37,10 @@ public static class DotnetProcess
     public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
     /// <summary>Runs to the end (killed after <paramref name="timeoutMs"/>, which fails the caller's checks).</summary>
-    public static Result Run(string dll, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null, int timeoutMs = 60_000)
+    public static Result Run(string dll, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null, int timeoutMs = 60_000,
+        string? workingDirectory = null)
     {
-        using var p = Process.Start(StartInfo(dll, args, env))!;
+        using var p = Process.Start(StartInfo(dll, args, env, workingDirectory))!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeoutMs))

@@ -13,18 +13,16 @@ public sealed class WindowHost : IDisposable
     private readonly WindowInput input;
     private readonly WindowStateWatcher state;
     private bool disposed;
+    private volatile bool closeRequested;
 
-    /// <summary>Whether a display server is there to open a window on.</summary>
-    public static bool DisplayAvailable =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>Whether a display server answers, to open a window on.</summary>
+    public static bool DisplayAvailable => DisplayProbe.Problem() == null;
 
     /// <summary>Opens the window, creates the engine and loads the fonts.</summary>
     public WindowHost(EngineOptions options, string title, int width = 540, int height = 960)
     {
         // raylib crashes instead of failing when GLFW finds no display, so that case is refused before it starts.
-        if (!DisplayAvailable)
-            throw new InvalidOperationException("No display to open a window on: set DISPLAY or WAYLAND_DISPLAY (or run under xvfb-run).");
+        if (DisplayProbe.Problem() is string noDisplay) throw new InvalidOperationException(noDisplay);
         Engine = new Engine(options);
         // fontconfig answers through child processes; ask it while the window opens, which takes longer.
         var fontFiles = Task.Run(() => new FontLocator(Engine.Log).Locate());
@@ -52,8 +50,6 @@ public sealed class WindowHost : IDisposable
         state = new WindowStateWatcher(Engine);
     }
 
-    private volatile bool stopRequested;
-
     /// <summary>The engine being run.</summary>
     public Engine Engine { get; }
 
@@ -77,7 +73,7 @@ public sealed class WindowHost : IDisposable
     public int Run(Action<Engine> start, int? maxFrames = null, string? screenshotPath = null, Func<int, string?>? screenshotAt = null)
     {
         start(Engine);
-        while (!Raylib.WindowShouldClose() && !stopRequested)
+        while (!closeRequested && !Raylib.WindowShouldClose())
         {
             state.Poll();
             input.Read(Viewport);
@@ -103,14 +99,14 @@ public sealed class WindowHost : IDisposable
         return 0;
     }
 
+    /// <summary>Ends <see cref="Run"/> after the current frame; safe to call from any thread.</summary>
+    public void Close() => closeRequested = true;
+
     private void Draw()
     {
         Raylib.ClearBackground(ClearColor.ToRaylib());
         renderer.Draw(Engine.Ui.Layout.DrawList, Viewport);
     }
-
-    /// <summary>Ends <see cref="Run"/> after the frame being run.</summary>
-    public void RequestStop() => stopRequested = true;
 
     /// <summary>Saves what was last drawn as a PNG; call it from <see cref="FrameDrawn"/>.</summary>
     public void SaveScreenshot(string path)

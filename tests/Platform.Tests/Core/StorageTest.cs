@@ -72,21 +72,19 @@ public class StorageTest : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileIntact()
+    public void ASquatterOnTheOldFixedTemporaryNameNeitherBlocksTheWriteNorIsTouched()
     {
         File.WriteAllText(SavePath, "{\"n\":1}");
-        // A folder squatting on the temporary file's name makes the write throw before the rename.
+        // The temporary file once had a name anyone could predict; a folder or link put there must not matter now.
         string tmp = Path.Combine(folder, $".save.json.{Environment.ProcessId}.tmp");
         Directory.CreateDirectory(tmp);
 
-        Assert.ThrowsAny<Exception>(() => AtomicFile.WriteAllText(SavePath, "{\"n\":2}"));
-        Assert.Equal("{\"n\":1}", File.ReadAllText(SavePath));
-
         var store = new SaveStore(SavePath, log);
-        store.Save("n", 2);
-        Assert.Equal(2, store.Load("n", 0));
-        Assert.Single(Lines(LogLevel.Error), e => e.Message.Contains("kept in memory"));
-        Assert.Equal(1, new SaveStore(SavePath, log).Load("n", 0));
+        Assert.True(store.Save("n", 2));
+
+        Assert.Equal(2, new SaveStore(SavePath, log).Load("n", 0));
+        Assert.True(Directory.Exists(tmp));
+        Assert.Empty(Lines(LogLevel.Error));
     }
 
     public static TheoryData<string, byte[]> DamagedFiles => new()

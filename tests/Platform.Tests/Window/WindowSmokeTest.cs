@@ -1,3 +1,4 @@
+using Board.Testing;
 using System.Numerics;
 using Platform.Hosting.Window;
 using Platform.Logging;
@@ -95,71 +96,55 @@ public sealed class WindowFixture : IDisposable
 /// <summary>The window host draws the engine's draw list: shapes in their colours and shapes, text in real glyphs.</summary>
 public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
 {
-    private const string NoDisplay = "skipped: no display (set DISPLAY or run under xvfb-run)";
-
     private readonly WindowFixture window;
-    private readonly ITestOutputHelper output;
+    public WindowSmokeTest(WindowFixture window) => this.window = window;
 
-    public WindowSmokeTest(WindowFixture window, ITestOutputHelper output)
-    {
-        this.window = window;
-        this.output = output;
-    }
-
-    private bool Skipped()
-    {
-        if (WindowHost.DisplayAvailable) return false;
-        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", NoDisplay);
-        output.WriteLine(NoDisplay);
-        return true;
-    }
-
-    [Fact]
+    [SkippableFact]
     public void CardIsDrawnInItsColourAtItsCentre()
     {
-        if (Skipped()) return;
+        NeedsDisplay.Check();
         var c = window.PixelAt(WindowFixture.Card.Centre);
         Assert.InRange(c.R, WindowFixture.CardColor.R - 4, WindowFixture.CardColor.R + 4);
         Assert.InRange(c.G, WindowFixture.CardColor.G - 4, WindowFixture.CardColor.G + 4);
         Assert.InRange(c.B, WindowFixture.CardColor.B - 4, WindowFixture.CardColor.B + 4);
     }
 
-    [Fact]
+    [SkippableFact]
     public void CardCornersAreRoundedAway()
     {
-        if (Skipped()) return;
+        NeedsDisplay.Check();
         var corner = window.PixelAt(new Vector2(WindowFixture.Card.X + 3, WindowFixture.Card.Y + 3));
         var background = UI.Color.Hex("#F4F1FB");
         Assert.Equal((background.R, background.G, background.B), (corner.R, corner.G, corner.B));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("Latin", 0.0f)]
     [InlineData("Thai", 0.5f)]
     public void LabelShowsDarkGlyphsInBothHalves(string script, float from)
     {
-        if (Skipped()) return;
+        NeedsDisplay.Check();
         var t = WindowFixture.Text;
         int dark = window.DarkPixelsIn(new RectF(t.X + t.Width * from, t.Y, t.Width / 2, t.Height));
         Assert.True(dark > 150, $"{script} half of the label has only {dark} dark pixels");
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("สั")]
     [InlineData("สี")]
     [InlineData("ส่")]
     [InlineData("สั่")]
     public void ThaiMarksTakeNoWidth(string letterWithMarks)
     {
-        if (Skipped()) return;
+        NeedsDisplay.Check();
         Assert.True(window.Widths["ส"] > 0);
         Assert.Equal(window.Widths["ส"], window.Widths[letterWithMarks], 3);
     }
 
-    [Fact]
+    [SkippableFact]
     public void MeasuringUsesTheLoadedFont()
     {
-        if (Skipped()) return;
+        NeedsDisplay.Check();
         // The engine's stand-in measure is 0.55 of the size per character; a real font gives different widths per letter.
         Assert.NotEqual(WindowFixture.Greeting.Length * 40 * 0.55f, window.Widths[WindowFixture.Greeting], 1);
         Assert.True(window.Widths[WindowFixture.Greeting] > window.Widths["Hello"]);

@@ -1,0 +1,53 @@
+using Platform.Logging;
+
+namespace Robustness.Tests;
+
+/// <summary>The log file stays small and is never written through a planted link.</summary>
+public sealed class LogFileTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void A_full_log_starts_again_keeping_one_previous_file()
+    {
+        var log = new Log(data["log.txt"], console: false, maxBytes: 10_000);
+        for (int i = 0; i < 2_000; i++) log.Info($"line {i} of the board's log");
+
+        Assert.InRange(new FileInfo(data["log.txt"]).Length, 1, 10_000);
+        Assert.InRange(new FileInfo(data["log.txt.1"]).Length, 1, 10_000);
+        Assert.EndsWith("line 1999 of the board's log\n", File.ReadAllText(data["log.txt"]));
+        Assert.Equal(["log.txt", "log.txt.1"], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_log_already_over_the_cap_is_moved_aside_when_opened()
+    {
+        File.WriteAllText(data["log.txt"], new string('x', 20_000));
+        var log = new Log(data["log.txt"], console: false, maxBytes: 10_000);
+        log.Info("fresh");
+
+        Assert.Equal(20_000, new FileInfo(data["log.txt.1"]).Length);
+        Assert.Contains("fresh", File.ReadAllText(data["log.txt"]));
+        Assert.True(new FileInfo(data["log.txt"]).Length < 100);
+    }
+
+    [Fact]
+    public void A_link_planted_as_the_log_is_not_followed()
+    {
+        string target = data["elsewhere.txt"];
+        File.WriteAllText(target, "someone else's file\n");
+        File.CreateSymbolicLink(data["log.txt"], target);
+
+        var stderr = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(stderr);
+        try { new Log(data["log.txt"], console: false).Info("a line that must not land elsewhere"); }
+        finally { Console.SetError(before); }
+
+        Assert.Equal("someone else's file\n", File.ReadAllText(target));
+        Assert.Contains("symbolic link", stderr.ToString());
+        Assert.Contains("a line that must not land elsewhere", stderr.ToString());
+    }
+}

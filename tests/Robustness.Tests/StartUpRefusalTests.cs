@@ -1,0 +1,86 @@
+using App;
+
+namespace Robustness.Tests;
+
+/// <summary>The app refuses to start in one line and with its own exit code when its display or data folder cannot be used, touching nothing.</summary>
+public sealed class StartUpRefusalTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    [Theory]
+    [InlineData(":4711", null)]
+    [InlineData(null, "wayland-bogus")]
+    [InlineData("nowhere.invalid:0", null)]
+    public void A_display_that_cannot_be_opened_is_refused_with_exit_3(string? display, string? wayland)
+    {
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], new Dictionary<string, string?>
+        {
+            ["XDG_DATA_HOME"] = temp["xdg"],
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = wayland,
+        });
+
+        Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}: {run.Stderr}");
+        string line = Assert.Single(Lines(run.Stderr));
+        Assert.StartsWith("No display to open a window on", line);
+        Assert.Contains(display ?? wayland!, line);
+        Assert.DoesNotContain("   at ", run.Stderr + run.Stdout);
+    }
+
+    [Theory]
+    [InlineData("a HOME that is a file")]
+    [InlineData("a HOME that does not exist")]
+    [InlineData("an XDG_DATA_HOME that is a file")]
+    public void A_data_folder_that_cannot_be_used_is_refused_with_exit_4_and_nothing_written(string where)
+    {
+        string cwd = temp["cwd"];
+        Directory.CreateDirectory(cwd);
+        File.WriteAllText(temp["file"], "");
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = null };
+        string named;
+        switch (where)
+        {
+            case "a HOME that is a file": env["HOME"] = named = temp["file"]; break;
+            case "a HOME that does not exist": env["HOME"] = named = temp["no-such-home"]; break;
+            default: env["XDG_DATA_HOME"] = named = temp["file"]; break;
+        }
+
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], env, workingDirectory: cwd);
+
+        Assert.True(run.ExitCode == DataFolder.UnusableExitCode, $"exit {run.ExitCode}: {run.Stderr}");
+        string line = Assert.Single(Lines(run.Stderr));
+        Assert.Contains(named, line);
+        Assert.DoesNotContain("   at ", run.Stderr + run.Stdout);
+        Assert.Empty(Directory.GetFileSystemEntries(cwd));
+        Assert.False(Directory.Exists(temp["no-such-home"]));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_touches_nothing()
+    {
+        string data = Path.Combine(temp["xdg"], "soundboard");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "save.json"), "{\"favorites\": [\"a\"]}");
+        // The first copy's hold on the folder, as the app takes it.
+        using var first = new FileStream(Path.Combine(data, DataFolder.LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var before = Directory.GetFileSystemEntries(data).Order().ToArray();
+
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], new Dictionary<string, string?>
+        {
+            ["XDG_DATA_HOME"] = temp["xdg"],
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+        });
+
+        Assert.True(run.ExitCode == DataFolder.AlreadyOpenExitCode, $"exit {run.ExitCode}: {run.Stderr}");
+        string line = Assert.Single(Lines(run.Stderr));
+        Assert.Contains("already open", line);
+        Assert.Contains(data, line);
+        Assert.Equal(before, Directory.GetFileSystemEntries(data).Order().ToArray());
+        Assert.Equal("{\"favorites\": [\"a\"]}", File.ReadAllText(Path.Combine(data, "save.json")));
+    }
+}

@@ -1,0 +1,39 @@
+using Platform.Logging;
+using Platform.Storage;
+
+namespace Robustness.Tests;
+
+/// <summary>The temporary file of a whole-file write is new, unguessable and never a planted link; dead copies' leftovers go at start.</summary>
+public sealed class TempFileTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void A_link_planted_at_the_old_fixed_temporary_name_is_not_followed()
+    {
+        string target = data["victim.txt"];
+        File.WriteAllText(target, "keep me");
+        File.CreateSymbolicLink(data[$".save.json.{Environment.ProcessId}.tmp"], target);
+
+        Assert.True(new SaveStore(data["save.json"], new Log(console: false)).Save("favorites", new List<string> { "a" }));
+
+        Assert.Equal("keep me", File.ReadAllText(target));
+        Assert.Contains("\"a\"", File.ReadAllText(data["save.json"]));
+    }
+
+    [Fact]
+    public void Temporary_files_of_dead_copies_are_removed_at_start_and_a_live_ones_kept()
+    {
+        string[] dead = [".save.json.2147483646.tmp", ".save.json.2147483646.0a1b2c.tmp"];
+        string live = $".save.json.{Environment.ProcessId}.0a1b2c.tmp";
+        foreach (var name in dead.Append(live).Append(".settings.json.2147483646.x.tmp")) File.WriteAllText(data[name], "{");
+
+        new SaveStore(data["save.json"], new Log(console: false));
+
+        foreach (var name in dead) Assert.False(File.Exists(data[name]), name);
+        Assert.True(File.Exists(data[live]));
+        Assert.True(File.Exists(data[".settings.json.2147483646.x.tmp"]), "another file's leftovers wait for its own store");
+    }
+}
