@@ -1,4 +1,3 @@
-using Desktop.Ads;
 
 namespace Robustness.Tests;
 
@@ -43,8 +42,7 @@ public sealed class AppStartTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
         string log = File.ReadAllText(Path.Combine(temp["xdg"], "soundboard", "log.txt"));
         Assert.Contains(log.Split('\n'), l => l.Contains("[warning]") && l.Contains("fonts-tlwg-loma-ttf"));
-        // The ads' load failures are errors by their own rule; on the desktop they always fail, so only other errors count.
-        Assert.DoesNotContain(log.Split('\n'), l => l.Contains("[error]") && !l.Contains(DesktopAdsSdk.NoAdsMessage));
+        Assert.Empty(AppLog.UnexpectedErrors(log));
     }
 
     /// <summary>A fontconfig set-up that sees no fonts, or only one Latin face copied to a folder of its own.</summary>

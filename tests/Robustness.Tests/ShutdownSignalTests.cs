@@ -39,7 +39,7 @@ public sealed class ShutdownSignalTests : IDisposable
         }
         Assert.Equal(exitCode, app.ExitCode);
         Assert.Contains(File.ReadAllLines(log), l => l.Contains($"shutting down on {name}"));
-        Assert.DoesNotContain("[error]", File.ReadAllText(log));
+        Assert.Empty(AppLog.UnexpectedErrors(File.ReadAllText(log)));
         Assert.DoesNotContain("   at ", stdout.Result + stderr.Result);
     }
 }
