@@ -9,8 +9,9 @@ namespace Services.Countdown;
 /// <summary>Counts down minutes or seconds on a label, locking a button until the time is out; the end time is stored so a countdown outlives a restart.</summary>
 public sealed class NTimer : Behaviour
 {
+    // Scene data that is always set: a countdown without its text fails in the step that shows it.
     /// <summary>Shows the remaining time; its object is shown while counting and hidden when the time is out.</summary>
-    public Label timerText;
+    public Label timerText = null!;
     /// <summary>Locked while counting, unlocked when the time is out; may be empty.</summary>
     public Button? button;
     /// <summary>The stored-settings key of the end time.</summary>

@@ -10,10 +10,11 @@ public sealed class NFPS : Behaviour
     /// <summary>The seconds of each average window after the first.</summary>
     public const float AverageWindow = 10;
 
+    // Both labels are scene data that is always set; without one the frame step fails.
     /// <summary>Shows the current rate.</summary>
-    public Label t_fps;
+    public Label t_fps = null!;
     /// <summary>Shows the average rate.</summary>
-    public Label t_avg_fps;
+    public Label t_avg_fps = null!;
     /// <summary>Exponentially smoothed unscaled frame time, in seconds.</summary>
     public float smoothDelta;
     /// <summary>Seconds of scaled time left before the next average.</summary>

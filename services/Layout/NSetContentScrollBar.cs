@@ -14,8 +14,9 @@ public sealed class NSetContentScrollBar : Behaviour
     /// <summary>The seconds between the first frame and the fit, so the followed rectangle has been laid out.</summary>
     public const float FitDelay = 0.1f;
 
+    // Scene data that is always set; without it the fit fails.
     /// <summary>The rectangle whose height this content follows.</summary>
-    public RectTransform rec;
+    public RectTransform rec = null!;
 
     /// <inheritdoc />
     protected override void Start() => StartCoroutine(FitLater());

@@ -31,8 +31,9 @@ public sealed class NReview : Behaviour
 
     /// <summary>A package identifier; nothing here reads it.</summary>
     public string gameId = "";
+    // The label, panel, comment field and banker are scene data that is always set; without one, the handler that uses it fails.
     /// <summary>The submit control's label; the same object carries the submit button.</summary>
-    public Label t_submit;
+    public Label t_submit = null!;
     /// <summary>The star images in rating order.</summary>
     public List<Image> startList = new();
     /// <summary>The picture of a lit star.</summary>
@@ -40,7 +41,7 @@ public sealed class NReview : Behaviour
     /// <summary>The picture of an unlit star.</summary>
     public Sprite? disableStar;
     /// <summary>The rating panel.</summary>
-    public GameObject mainPanel;
+    public GameObject mainPanel = null!;
     /// <summary>Counted requests that must be stored before the prompt may appear.</summary>
     public int counterShow;
     /// <summary>Minutes between two appearances.</summary>
@@ -50,11 +51,11 @@ public sealed class NReview : Behaviour
     /// <summary>While true a submit does not silence the prompt, so it keeps coming back.</summary>
     public bool isTest = true;
     /// <summary>The comment field, shown for ratings of three or less.</summary>
-    public GameObject inputComment;
+    public GameObject inputComment = null!;
     /// <summary>A control that submitting hides; may be empty.</summary>
     public GameObject? button;
     /// <summary>Shown together with the panel and hidden with it.</summary>
-    public GameObject banker;
+    public GameObject banker = null!;
 
     /// <summary>The wall clock that pacing reads.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
