@@ -41,5 +41,6 @@ public sealed class AudioClip
         Length = (float)Frames / sampleRate;
     }
 
+    /// <summary>The name, channels, rate and length, for log lines.</summary>
     public override string ToString() => $"{Name} ({Channels} ch, {SampleRate} Hz, {Length:0.###} s)";
 }

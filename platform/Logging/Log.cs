@@ -125,7 +125,15 @@ public sealed class Log
 }
 
 /// <summary>How serious a log line is.</summary>
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel
+{
+    /// <summary>Ordinary progress.</summary>
+    Info,
+    /// <summary>Something unexpected that the program went on from.</summary>
+    Warning,
+    /// <summary>A failure; the handler that met it was ended or gave up, and the program went on.</summary>
+    Error,
+}
 
 /// <summary>One line of the log.</summary>
 public readonly record struct LogEntry(DateTime Time, LogLevel Level, string Message)

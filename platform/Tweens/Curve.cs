@@ -2,7 +2,27 @@ namespace Platform.Tweens;
 
 /// <summary>Every easing curve the tween libraries offer, from 0..1 to 0..1; back curves overshoot past 0 and 1.</summary>
 /// <remarks>The libraries' own ease names take their values from here, so naming a curve needs no table.</remarks>
-public enum Curve { Linear, OutQuad, InQuad, InOutQuad, OutCubic, OutBack, InOutBack, OutBounce, InOutBounce }
+public enum Curve
+{
+    /// <summary>Constant speed from start to end.</summary>
+    Linear,
+    /// <summary>Starts fast and slows into the end.</summary>
+    OutQuad,
+    /// <summary>Starts slowly and speeds up into the end.</summary>
+    InQuad,
+    /// <summary>Slow at both ends, fastest halfway.</summary>
+    InOutQuad,
+    /// <summary>Starts fast and slows into the end, more sharply than <see cref="OutQuad"/>.</summary>
+    OutCubic,
+    /// <summary>Overshoots the end a little, then settles on it.</summary>
+    OutBack,
+    /// <summary>Pulls back past the start, then overshoots the end and settles.</summary>
+    InOutBack,
+    /// <summary>Bounces against the end like a dropped ball.</summary>
+    OutBounce,
+    /// <summary>Bounces off the start, then against the end.</summary>
+    InOutBounce,
+}
 
 /// <summary>Evaluates <see cref="Curve"/>s; the one place the curves are written down.</summary>
 public static class Curves

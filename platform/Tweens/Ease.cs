@@ -1,7 +1,21 @@
 namespace Platform.Tweens;
 
 /// <summary>Easing curves from 0..1 to 0..1.</summary>
-public enum Ease { Linear = Curve.Linear, OutQuad = Curve.OutQuad, InQuad = Curve.InQuad, InOutQuad = Curve.InOutQuad, OutCubic = Curve.OutCubic, OutBack = Curve.OutBack }
+public enum Ease
+{
+    /// <inheritdoc cref="Curve.Linear"/>
+    Linear = Curve.Linear,
+    /// <inheritdoc cref="Curve.OutQuad"/>
+    OutQuad = Curve.OutQuad,
+    /// <inheritdoc cref="Curve.InQuad"/>
+    InQuad = Curve.InQuad,
+    /// <inheritdoc cref="Curve.InOutQuad"/>
+    InOutQuad = Curve.InOutQuad,
+    /// <inheritdoc cref="Curve.OutCubic"/>
+    OutCubic = Curve.OutCubic,
+    /// <inheritdoc cref="Curve.OutBack"/>
+    OutBack = Curve.OutBack,
+}
 
 /// <summary>Evaluates <see cref="Ease"/> curves.</summary>
 public static class Easing

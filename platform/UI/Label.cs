@@ -26,4 +26,12 @@ public sealed class Label : Graphic
 }
 
 /// <summary>Where text sits along one axis.</summary>
-public enum TextAlign { Start, Centre, End }
+public enum TextAlign
+{
+    /// <summary>Left, or top on the vertical axis.</summary>
+    Start,
+    /// <summary>Centred on the axis.</summary>
+    Centre,
+    /// <summary>Right, or bottom on the vertical axis.</summary>
+    End,
+}

@@ -3,12 +3,112 @@ namespace Soundboard.Catalogue;
 /// <summary>The 54 sound categories; the integers are saved in the category order and never change.</summary>
 public enum AudioCategory
 {
-    AirHorn = 0, AmongUs = 1, AnimalSound = 2, AnimeMeme = 3, BabySneeze = 4, BabySoundMeme = 5, BananaCat = 6,
-    BlowingNose = 7, Boom = 8, Breaking = 9, Burp = 10, BusinessOffice = 11, car = 12, Champagne = 13, ChurchBell = 14,
-    Clocking = 15, Countdown = 16, CuckooClock = 17, DoorBell = 18, Door = 19, FartSong = 20, Fart = 21, Firework = 22,
-    FunAnime = 23, Gun = 24, HairClipper = 25, HairDryer = 26, Halloween = 27, LaughingClapping = 28, LaughingMeme = 29,
-    ManCough = 30, ManSneeze = 31, MemeSound1 = 32, MemeSound2 = 33, MemeSound3 = 34, MemeSound4 = 35, MemeSound5 = 36,
-    MemeSound6 = 37, Police = 38, SantaClaus = 39, Scary = 40, Scissors = 41, SirenHead = 42, Skibd = 43, SleighBell = 44,
-    Snoring = 45, Snowball = 46, SquidGame = 47, StunGun = 48, ToiletFlushing = 49, Tools = 50, VideoEffect = 51,
-    WomanSneeze = 52, WomenCough = 53,
+    /// <summary>Air horns.</summary>
+    AirHorn = 0,
+    /// <summary>Space-crew game sounds.</summary>
+    AmongUs = 1,
+    /// <summary>Animal calls.</summary>
+    AnimalSound = 2,
+    /// <summary>Anime memes.</summary>
+    AnimeMeme = 3,
+    /// <summary>Babies sneezing.</summary>
+    BabySneeze = 4,
+    /// <summary>Baby sounds.</summary>
+    BabySoundMeme = 5,
+    /// <summary>The banana cat meme.</summary>
+    BananaCat = 6,
+    /// <summary>Noses being blown.</summary>
+    BlowingNose = 7,
+    /// <summary>Booms and blasts.</summary>
+    Boom = 8,
+    /// <summary>Things breaking.</summary>
+    Breaking = 9,
+    /// <summary>Burps.</summary>
+    Burp = 10,
+    /// <summary>Office sounds.</summary>
+    BusinessOffice = 11,
+    /// <summary>Cars; the name keeps its lower-case spelling.</summary>
+    car = 12,
+    /// <summary>Champagne corks and pours.</summary>
+    Champagne = 13,
+    /// <summary>Church bells.</summary>
+    ChurchBell = 14,
+    /// <summary>Clocks ticking.</summary>
+    Clocking = 15,
+    /// <summary>Countdowns.</summary>
+    Countdown = 16,
+    /// <summary>Cuckoo clocks.</summary>
+    CuckooClock = 17,
+    /// <summary>Door bells.</summary>
+    DoorBell = 18,
+    /// <summary>Doors.</summary>
+    Door = 19,
+    /// <summary>Fart songs.</summary>
+    FartSong = 20,
+    /// <summary>Farts.</summary>
+    Fart = 21,
+    /// <summary>Fireworks.</summary>
+    Firework = 22,
+    /// <summary>Fun anime sounds.</summary>
+    FunAnime = 23,
+    /// <summary>Guns.</summary>
+    Gun = 24,
+    /// <summary>Hair clippers.</summary>
+    HairClipper = 25,
+    /// <summary>Hair dryers.</summary>
+    HairDryer = 26,
+    /// <summary>Halloween sounds.</summary>
+    Halloween = 27,
+    /// <summary>Laughing and clapping.</summary>
+    LaughingClapping = 28,
+    /// <summary>Laughing memes.</summary>
+    LaughingMeme = 29,
+    /// <summary>A man coughing.</summary>
+    ManCough = 30,
+    /// <summary>A man sneezing.</summary>
+    ManSneeze = 31,
+    /// <summary>Meme sounds, first set.</summary>
+    MemeSound1 = 32,
+    /// <summary>Meme sounds, second set.</summary>
+    MemeSound2 = 33,
+    /// <summary>Meme sounds, third set.</summary>
+    MemeSound3 = 34,
+    /// <summary>Meme sounds, fourth set.</summary>
+    MemeSound4 = 35,
+    /// <summary>Meme sounds, fifth set.</summary>
+    MemeSound5 = 36,
+    /// <summary>Meme sounds, sixth set.</summary>
+    MemeSound6 = 37,
+    /// <summary>Police sirens and calls.</summary>
+    Police = 38,
+    /// <summary>Santa Claus.</summary>
+    SantaClaus = 39,
+    /// <summary>Scary sounds.</summary>
+    Scary = 40,
+    /// <summary>Scissors.</summary>
+    Scissors = 41,
+    /// <summary>The siren giant.</summary>
+    SirenHead = 42,
+    /// <summary>The toilet dance meme.</summary>
+    Skibd = 43,
+    /// <summary>Sleigh bells.</summary>
+    SleighBell = 44,
+    /// <summary>Snoring.</summary>
+    Snoring = 45,
+    /// <summary>Snowballs.</summary>
+    Snowball = 46,
+    /// <summary>Survival-game show sounds.</summary>
+    SquidGame = 47,
+    /// <summary>Stun guns.</summary>
+    StunGun = 48,
+    /// <summary>Toilets flushing.</summary>
+    ToiletFlushing = 49,
+    /// <summary>Tools at work.</summary>
+    Tools = 50,
+    /// <summary>Video effects.</summary>
+    VideoEffect = 51,
+    /// <summary>A woman sneezing.</summary>
+    WomanSneeze = 52,
+    /// <summary>A woman coughing.</summary>
+    WomenCough = 53,
 }

@@ -5,8 +5,10 @@ public sealed class SilentBackend : IAudioBackend
 {
     private readonly List<SilentVoice> voices = new List<SilentVoice>();
 
+    /// <inheritdoc />
     public string Name => "silent";
 
+    /// <inheritdoc />
     public int SampleRate { get; }
 
     /// <summary>Creates a silent backend that reports <paramref name="sampleRate"/>.</summary>
@@ -15,6 +17,7 @@ public sealed class SilentBackend : IAudioBackend
         SampleRate = sampleRate;
     }
 
+    /// <inheritdoc />
     public IVoice CreateVoice()
     {
         var voice = new SilentVoice(v => voices.Remove(v));
@@ -22,8 +25,10 @@ public sealed class SilentBackend : IAudioBackend
         return voice;
     }
 
+    /// <inheritdoc />
     public IReverbSlot CreateReverb() => new SilentReverbSlot();
 
+    /// <inheritdoc />
     public void Update(double deltaSeconds)
     {
         if (deltaSeconds <= 0)
@@ -34,5 +39,6 @@ public sealed class SilentBackend : IAudioBackend
             voice.Advance(deltaSeconds);
     }
 
+    /// <inheritdoc />
     public void Dispose() => voices.Clear();
 }
