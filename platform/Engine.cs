@@ -15,6 +15,8 @@ namespace Platform;
 /// <summary>The runtime: owns the scene graph, time, input, audio, storage and runs one frame at a time.</summary>
 public sealed class Engine : IDisposable
 {
+    private readonly bool ownsLog;
+
     /// <summary>The engine of this process, for the few lookups that are global by nature (single instances, static helpers).</summary>
     public static Engine? Current { get; private set; }
 
@@ -23,6 +25,8 @@ public sealed class Engine : IDisposable
     {
         Options = options;
         Current = this;
+        // A log handed in belongs to whoever made it; one made here is closed with the engine.
+        ownsLog = options.Log == null;
         Log = options.Log ?? new Log(Path.Combine(options.DataFolder, "log.txt"));
         Time = new FrameTime();
         Lifecycle = new Lifecycle(this);
@@ -127,6 +131,7 @@ public sealed class Engine : IDisposable
         foreach (var scene in Scenes.Loaded.ToList())
             foreach (var root in scene.Roots.ToList()) Lifecycle.DestroyNow(root);
         Audio.Dispose();
+        if (ownsLog) Log.Dispose();
         if (Current == this) Current = null;
     }
 }

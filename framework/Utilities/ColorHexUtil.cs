@@ -19,5 +19,5 @@ public static class ColorHexUtil
     }
 
     private static float Channel(string hex, int at) =>
-        int.Parse(hex.Substring(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
+        int.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
 }

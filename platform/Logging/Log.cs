@@ -1,7 +1,7 @@
 namespace Platform.Logging;
 
 /// <summary>The engine log: info, warnings and errors to the console and a log file.</summary>
-public sealed class Log
+public sealed class Log : IDisposable
 {
     private readonly object gate = new();
     private readonly List<LogEntry> recent = new();
@@ -57,6 +57,16 @@ public sealed class Log
 
     /// <summary>Logs an error.</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Closes the log file; later lines still reach the recent list and the console, as when the file cannot be opened.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
 
     /// <summary>Logs an exception with its stack, saying where it ended a handler.</summary>
     public void Exception(Exception e, string where) => Write(LogLevel.Error, $"{where}: {e}");

@@ -17,11 +17,12 @@ internal static class PosixFile
     /// <summary>Whether these calls are there (Linux); elsewhere callers use the plain .NET calls.</summary>
     public static bool Available => OperatingSystem.IsLinux();
 
-    [DllImport("libc", SetLastError = true)] private static extern int open(string path, int flags, uint mode);
+    // Paths go to libc as UTF-8, never through an ANSI code page, so there is no best-fit mapping to allow.
+    [DllImport("libc", SetLastError = true, BestFitMapping = false)] private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mode);
     [DllImport("libc", SetLastError = true)] private static extern int fsync(int fd);
     [DllImport("libc", SetLastError = true)] private static extern int close(int fd);
-    [DllImport("libc", SetLastError = true)] private static extern int statx(int dirfd, string path, int flags, uint mask, byte[] buffer);
-    [DllImport("libc", SetLastError = true)] private static extern IntPtr realpath(string path, IntPtr resolved);
+    [DllImport("libc", SetLastError = true, BestFitMapping = false)] private static extern int statx(int dirfd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] buffer);
+    [DllImport("libc", SetLastError = true, BestFitMapping = false)] private static extern IntPtr realpath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, IntPtr resolved);
     [DllImport("libc")] private static extern void free(IntPtr pointer);
 
     /// <summary>Opens for reading without blocking on a FIFO; throws IOException with the system's reason.</summary>
@@ -51,8 +52,8 @@ internal static class PosixFile
     {
         int fd = open(folder, O_RDONLY | O_CLOEXEC, 0);
         if (fd < 0) return;
-        fsync(fd);
-        close(fd);
+        _ = fsync(fd);
+        _ = close(fd);
     }
 
     /// <summary>The path with every link and dot resolved, or null when it does not resolve.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Soundboard.Catalogue;
@@ -17,10 +18,10 @@ public static class Quoted
         var b = new StringBuilder(Math.Min(value.Length, MaxLength) + 32);
         foreach (char c in value.Length > MaxLength ? value.AsSpan(0, MaxLength) : value.AsSpan())
         {
-            if (char.IsControl(c)) b.Append($"\\u{(int)c:x4}");
+            if (char.IsControl(c)) b.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
             else b.Append(c);
         }
-        if (value.Length > MaxLength) b.Append($"… ({value.Length:N0} characters)");
+        if (value.Length > MaxLength) b.Append(CultureInfo.InvariantCulture, $"… ({value.Length:N0} characters)");
         return b.ToString();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform.Objects;
 using Platform.UI;
 using Soundboard.Audio;
@@ -44,8 +45,7 @@ public sealed class UI_ReorderMenuManager : Behaviour
     private void ToggleCategoryOrder(UI_AudioSortButtonReferenceHolder holder)
     {
         AudioManager.instance!.PlayButtonClickSound();
-        if (sortOrder.Contains(holder.audioCategory)) sortOrder.Remove(holder.audioCategory);
-        else sortOrder.Add(holder.audioCategory);
+        if (!sortOrder.Remove(holder.audioCategory)) sortOrder.Add(holder.audioCategory);
         RefreshOrderNumbers();
         SaveManager.SaveAudioSortOrder(sortOrder);
     }
@@ -63,7 +63,7 @@ public sealed class UI_ReorderMenuManager : Behaviour
         {
             int index = sortOrder.IndexOf(holder.audioCategory);
             holder.orderNumberContainer.SetActive(index >= 0);
-            if (index >= 0) holder.orderNumberText.Text = (index + 1).ToString();
+            if (index >= 0) holder.orderNumberText.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Platform.Animation;
 using Platform.Audio;
 using Platform.Objects;
@@ -168,7 +169,7 @@ public sealed class UI_StudioMenuManager : Singleton<UI_StudioMenuManager>
         {
             yield return new WaitForSeconds(1);
             time--;
-            if (timerDropDown.CaptionText != null) timerDropDown.CaptionText.Text = time.ToString("N0") + "s";
+            if (timerDropDown.CaptionText != null) timerDropDown.CaptionText.Text = time.ToString("N0", CultureInfo.InvariantCulture) + "s";
         }
         playStarted = true;
         audioSource.Stop();

@@ -24,19 +24,19 @@ internal sealed partial class XPointer : IDisposable
     /// <summary>Moves the pointer to a point on the screen.</summary>
     public void MoveTo(Vector2 screen)
     {
-        XTestFakeMotionEvent(display, -1, (int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), 0);
-        XFlush(display);
+        _ = XTestFakeMotionEvent(display, -1, (int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), 0);
+        _ = XFlush(display);
     }
 
     /// <summary>Presses or releases the left button.</summary>
     public void Left(bool down)
     {
-        XTestFakeButtonEvent(display, 1, down ? 1 : 0, 0);
-        XFlush(display);
+        _ = XTestFakeButtonEvent(display, 1, down ? 1 : 0, 0);
+        _ = XFlush(display);
     }
 
     /// <inheritdoc />
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => _ = XCloseDisplay(display);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -51,7 +52,7 @@ public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper out
         for (int round = 0; round < rounds; round++)
         {
             var lines = RunAndKill(round, delayMs: random.Next(2, 50));
-            int returned = lines.Count(l => l.StartsWith("fav ") || l.StartsWith("order "));
+            int returned = lines.Count(l => l.StartsWith("fav ", StringComparison.Ordinal) || l.StartsWith("order ", StringComparison.Ordinal));
 
             var done = onDisk;
             for (int step = 0; step < returned; step++)
@@ -78,7 +79,7 @@ public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper out
     /// <summary>Starts the child, waits for its first returned save, kills it after the delay and returns every line it printed.</summary>
     private List<string> RunAndKill(int round, int delayMs)
     {
-        using var child = Process.Start(DotnetProcess.StartInfo(DotnetProcess.SaveChildDll, [data.Path, round.ToString()]))!;
+        using var child = Process.Start(DotnetProcess.StartInfo(DotnetProcess.SaveChildDll, [data.Path, round.ToString(CultureInfo.InvariantCulture)]))!;
         var lines = new List<string>();
         using var ready = new ManualResetEventSlim();
         var reader = Task.Run(() =>
@@ -87,7 +88,7 @@ public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper out
             {
                 lock (lines) lines.Add(line);
                 // The delay runs from the first returned save, so every kill lands among the saves however busy the machine is.
-                if (line.StartsWith("fav ")) ready.Set();
+                if (line.StartsWith("fav ", StringComparison.Ordinal)) ready.Set();
             }
         });
         var stderr = child.StandardError.ReadToEndAsync();

@@ -50,4 +50,22 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("symbolic link", stderr.ToString());
         Assert.Contains("a line that must not land elsewhere", stderr.ToString());
     }
+
+    [Fact]
+    public void AnEngineClosesTheLogItMadeAndLeavesOneHandedInOpen()
+    {
+        var own = new Platform.Engine(new Platform.EngineOptions { DataFolder = data.Path });
+        own.Log.Console = false;
+        own.Log.Info("before the engine ends");
+        own.Dispose();
+        own.Log.Info("after the engine ended");
+        string text = File.ReadAllText(data["log.txt"]);
+        Assert.Contains("before the engine ends", text);
+        Assert.DoesNotContain("after the engine ended", text);
+
+        var handed = new Log(data["handed.txt"], console: false);
+        new Platform.Engine(new Platform.EngineOptions { DataFolder = data.Path, Log = handed }).Dispose();
+        handed.Info("still open");
+        Assert.Contains("still open", File.ReadAllText(data["handed.txt"]));
+    }
 }

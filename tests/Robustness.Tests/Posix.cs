@@ -5,7 +5,7 @@ namespace Robustness.Tests;
 /// <summary>Makes the odd files a hostile or unlucky data folder can hold.</summary>
 public static class Posix
 {
-    [DllImport("libc", SetLastError = true)] private static extern int mkfifo(string path, uint mode);
+    [DllImport("libc", SetLastError = true, BestFitMapping = false)] private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
     [DllImport("libc", SetLastError = true)] private static extern int kill(int pid, int signal);
 
     /// <summary>Creates a FIFO at <paramref name="path"/>: opening it to read waits for a writer that never comes.</summary>

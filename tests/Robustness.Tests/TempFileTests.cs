@@ -30,7 +30,7 @@ public sealed class TempFileTests : IDisposable
         string live = $".save.json.{Environment.ProcessId}.0a1b2c.tmp";
         foreach (var name in dead.Append(live).Append(".settings.json.2147483646.x.tmp")) File.WriteAllText(data[name], "{");
 
-        new SaveStore(data["save.json"], new Log(console: false));
+        _ = new SaveStore(data["save.json"], new Log(console: false));
 
         foreach (var name in dead) Assert.False(File.Exists(data[name]), name);
         Assert.True(File.Exists(data[live]));

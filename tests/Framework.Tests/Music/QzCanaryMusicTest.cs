@@ -249,7 +249,7 @@ public sealed class QzCanaryMusicTest : IDisposable
 
         Assert.Equal(7, player.CurrentBgIndex);
         Assert.Null(player.BGAmbientTrack.CurrentSource.Clip);
-        Assert.DoesNotContain(f.Engine.Log.Recent, e => e.Message.StartsWith("Play "));
+        Assert.DoesNotContain(f.Engine.Log.Recent, e => e.Message.StartsWith("Play ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -265,7 +265,7 @@ public sealed class QzCanaryMusicTest : IDisposable
         Assert.Equal("Rain", player.BGAmbientTrack.SourceA.Clip!.Name);
         Assert.True(player.BGAmbientTrack.SourceA.IsPlaying);
         Assert.True(player.BGAmbientTrack.SourceB.IsPlaying);
-        Assert.Single(f.Engine.Log.Recent, e => e.Message.StartsWith("Play "));
+        Assert.Single(f.Engine.Log.Recent, e => e.Message.StartsWith("Play ", StringComparison.Ordinal));
     }
 
     [Fact]

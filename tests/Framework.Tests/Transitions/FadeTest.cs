@@ -75,7 +75,7 @@ public sealed class FadeTest
         Assert.False(f.Shown);
         Assert.Equal(QzTransitioner.FadeState.In, f.Transitioner.fadeState);
         Assert.Equal("Menu", f.SceneName);
-        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: "));
+        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: ", StringComparison.Ordinal));
     }
 
     [Theory]

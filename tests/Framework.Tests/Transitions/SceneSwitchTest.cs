@@ -14,10 +14,10 @@ public sealed class SceneSwitchTest
         f.Transitioner.FadeToScene("Board");
 
         Assert.Contains("Fade Order Board", f.Lines);
-        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: "));
+        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: ", StringComparison.Ordinal));
 
         f.FadeSteps(29);
-        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: "));
+        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: ", StringComparison.Ordinal));
         f.FadeSteps(1);
         Assert.Contains("Scene Switch: Board", f.Lines);
     }
@@ -30,7 +30,7 @@ public sealed class SceneSwitchTest
         f.FadeSteps(30);
 
         Assert.Equal("Board", f.SceneName);
-        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Fade Order"));
+        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Fade Order", StringComparison.Ordinal));
         Assert.Contains("Scene Switch: ", f.Lines);
     }
 
@@ -94,7 +94,7 @@ public sealed class SceneSwitchTest
 
         var error = Assert.Single(f.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
         Assert.Contains(says, error.Message);
-        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: "));
+        Assert.DoesNotContain(f.Lines, l => l.StartsWith("Scene Switch: ", StringComparison.Ordinal));
         Assert.Equal(QzTransitioner.FadeState.In, f.Transitioner.fadeState);
         Assert.False(f.Shown);
         Assert.Equal(0f, f.Transitioner.FadeValue);

@@ -19,7 +19,7 @@ internal sealed class TransitionFixture : IDisposable
         Directory.CreateDirectory(folder);
         Host = new HeadlessHost(folder);
         foreach (var name in new[] { "Menu", "Board" })
-            Engine.Scenes.Register(new SceneDefinition(name, _ => new GameObject(name + " Root")));
+            Engine.Scenes.Register(new SceneDefinition(name, scene => _ = new GameObject(name + " Root")));
         Engine.Scenes.SetBuildScenes("Menu", "Board");
         Engine.Scenes.LoadSceneNow("Menu");
         PoolHub.Shared.ResetPools();

@@ -2,7 +2,7 @@ using Platform.Audio;
 
 namespace Platform.Tests.Audio;
 
-public class ClipLoaderTest : IDisposable
+public sealed class ClipLoaderTest : IDisposable
 {
     private static readonly float[] ramp = [0, 0.5f, -0.5f, 0.25f, -1, 0.75f, 0.125f, -0.125f];
 

@@ -24,5 +24,9 @@ public abstract class LoopbackTest : IDisposable
 
     protected float[] Left(double from, double to) => Signal.Left(Loopback.Captured, from, to);
 
-    public void Dispose() => Loopback.Dispose();
+    public void Dispose()
+    {
+        Loopback.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

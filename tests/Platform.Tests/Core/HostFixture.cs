@@ -24,5 +24,6 @@ public abstract class HostFixture : IDisposable
     {
         Host.Dispose();
         try { Directory.Delete(DataFolder, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        GC.SuppressFinalize(this);
     }
 }

@@ -111,7 +111,7 @@ public class LifecycleTest : HostFixture
             var first = Attach(root, "first");
             first.OnAwake = p => seenAtAwake.Add(Engine.Scenes.ActiveScene.Roots.Count);
             Assert.Empty(journal);
-            new GameObject("Second");
+            _ = new GameObject("Second");
             Attach(new GameObject("Child", root), "child");
             Attach(Engine.Scenes.ActiveScene.Roots[1], "second");
         }));

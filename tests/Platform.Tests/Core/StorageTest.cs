@@ -13,7 +13,7 @@ public sealed class NotAsRootFactAttribute : FactAttribute
     }
 }
 
-public class StorageTest : IDisposable
+public sealed class StorageTest : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "platform-storage-" + Guid.NewGuid().ToString("N"));
     private readonly Log log = new(console: false);

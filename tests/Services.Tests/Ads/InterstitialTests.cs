@@ -95,7 +95,7 @@ public sealed class InterstitialTests : IDisposable
 
         Assert.Equal(
             new[] { "busy0", "busy1", "busy2", "busy3", "busy4" }.Select(s => "HandleInterstitialFailedToLoad event received with message: " + s),
-            ads.Lines.Where(l => l.StartsWith("HandleInterstitialFailedToLoad")));
+            ads.Lines.Where(l => l.StartsWith("HandleInterstitialFailedToLoad", StringComparison.Ordinal)));
         Assert.Equal(1 + 4, ads.Sdk.InterstitialLoads.Count);
         Assert.Equal(4, Wrapper.interRetryCount);
     }

@@ -18,7 +18,7 @@ public sealed class InertAdComponentTests : IDisposable
     {
         if (stored is int value) app.Host.Engine.Prefs.SetInt("isRemoveAds", value);
         var banner = new GameObject("Banner Frame");
-        new GameObject("Child", banner);
+        _ = new GameObject("Child", banner);
         banner.AddComponent<NIsRemoveAds>();
 
         app.Host.Step();

@@ -6,7 +6,7 @@ using Services.Tests.Diagnostics;
 
 namespace Services.Tests.Countdown;
 
-public class NTimerTests : IDisposable
+public sealed class NTimerTests : IDisposable
 {
     private const string Key = "dailyGift";
     private readonly HostScope scope = new();

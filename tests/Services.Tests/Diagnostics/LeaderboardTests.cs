@@ -4,7 +4,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class LeaderboardTests : IDisposable
+public sealed class LeaderboardTests : IDisposable
 {
     private readonly HostScope scope = new();
     private readonly FakeSocial social = new();

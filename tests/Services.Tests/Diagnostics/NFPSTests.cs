@@ -1,10 +1,11 @@
+using System.Globalization;
 using Platform.Objects;
 using Platform.UI;
 using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class NFPSTests : IDisposable
+public sealed class NFPSTests : IDisposable
 {
     private readonly HostScope scope = new();
     private readonly NFPS fps;
@@ -41,7 +42,7 @@ public class NFPSTests : IDisposable
         scope.Host.StepSeconds(0.2);
         Assert.StartsWith("AVG : ", fps.t_avg_fps.Text);
         // The first window includes the start-up frames, whose smoothed rate is far above the real one.
-        Assert.True(int.Parse(fps.t_avg_fps.Text["AVG : ".Length..]) > 60);
+        Assert.True(int.Parse(fps.t_avg_fps.Text["AVG : ".Length..], CultureInfo.InvariantCulture) > 60);
 
         fps.t_avg_fps.Text = "";
         scope.Host.StepSeconds(9.9);

@@ -3,7 +3,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class NIsInstallTests : IDisposable
+public sealed class NIsInstallTests : IDisposable
 {
     private readonly HostScope scope = new();
 

@@ -6,7 +6,7 @@ using Services.Tests.Countdown;
 
 namespace Services.Tests.Diagnostics;
 
-public class NWWWDataTests : IDisposable
+public sealed class NWWWDataTests : IDisposable
 {
     private readonly HostScope scope = new();
     private readonly FakeSender sender = new();

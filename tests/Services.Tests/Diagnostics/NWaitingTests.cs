@@ -5,7 +5,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class NWaitingTests : IDisposable
+public sealed class NWaitingTests : IDisposable
 {
     private readonly HostScope scope = new();
     private int built;

@@ -5,7 +5,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class SmallComponentTests : IDisposable
+public sealed class SmallComponentTests : IDisposable
 {
     private readonly HostScope scope = new();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Services.Review;
 
 namespace Services.Tests.Review;
@@ -125,7 +126,7 @@ public sealed class ReviewPacingTests : IDisposable
         Assert.True(app.StoredReviewed);
         Assert.False(review.mainPanel.ActiveSelf);
         Assert.Equal(count, app.StoredCount);
-        Assert.Equal(count.ToString(), app.Engine.Log.Recent.Skip(before).Single().Message);
+        Assert.Equal(count.ToString(CultureInfo.InvariantCulture), app.Engine.Log.Recent.Skip(before).Single().Message);
     }
 
     [Fact]

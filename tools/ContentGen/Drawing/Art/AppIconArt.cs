@@ -25,5 +25,5 @@ public static class AppIconArt
         return canvas;
     }
 
-    private static IShape Heart() => new Union(new Circle(26, 30, 24), new Circle(74, 30, 24), new Polygon(4, 40, 96, 40, 50, 92));
+    private static Union Heart() => new Union(new Circle(26, 30, 24), new Circle(74, 30, 24), new Polygon(4, 40, 96, 40, 50, 92));
 }

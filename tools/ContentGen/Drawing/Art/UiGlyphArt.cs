@@ -46,9 +46,9 @@ public static class UiGlyphArt
         return canvas;
     }
 
-    private static IShape Star() => new Inflate(Polygon.Star(50, 53, 5, 38, 16), 2.5f);
+    private static Inflate Star() => new Inflate(Polygon.Star(50, 53, 5, 38, 16), 2.5f);
 
-    private static IShape Heart() => new Union(
+    private static Union Heart() => new Union(
         new Circle(35, 38, 17), new Circle(65, 38, 17),
         new Polygon(19.5f, 44, 80.5f, 44, 50, 82));
 
