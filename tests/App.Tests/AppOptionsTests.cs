@@ -4,7 +4,7 @@ namespace App.Tests;
 public sealed class AppOptionsTests
 {
     [Fact]
-    public void Each_option_sets_its_own_value_and_none_is_on_by_default()
+    public void EachOptionSetsItsOwnValueAndNoneIsOnByDefault()
     {
         var none = AppOptions.Parse([], out _)!;
         Assert.False(none.Debug);
@@ -28,7 +28,7 @@ public sealed class AppOptionsTests
     [InlineData("--frames", "many")]
     [InlineData("--screenshot")]
     [InlineData("--loud")]
-    public void A_bad_or_incomplete_option_is_refused_with_a_pointer_to_help(params string[] args)
+    public void ABadOrIncompleteOptionIsRefusedWithAPointerToHelp(params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out string? error));
         Assert.Contains($"\"{args[0]}\"", error);
@@ -36,14 +36,14 @@ public sealed class AppOptionsTests
     }
 
     [Fact]
-    public void A_huge_argument_is_cut_when_it_is_echoed()
+    public void AHugeArgumentIsCutWhenItIsEchoed()
     {
         AppOptions.Parse([new string('x', 100_000)], out string? error);
         Assert.True(error!.Length < 200);
     }
 
     [Fact]
-    public void Help_lists_every_option()
+    public void HelpListsEveryOption()
     {
         foreach (var option in new[] { "--debug", "--test-ads", "--content", "--frames", "--screenshot", "--report-first-frame", "--help" })
             Assert.Contains(option, AppOptions.Usage);

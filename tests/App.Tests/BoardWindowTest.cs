@@ -23,7 +23,7 @@ public sealed class BoardWindowTest(ITestOutputHelper output)
     private const string Title = "Sound Board test";
 
     [SkippableFact]
-    public void Home_a_category_the_studio_favourites_and_the_order_screen_are_drawn()
+    public void HomeACategoryTheStudioFavouritesAndTheOrderScreenAreDrawn()
     {
         NeedsDisplay.Check();
 

@@ -14,7 +14,7 @@ namespace App.Tests;
 public sealed class RoadTests
 {
     [Fact]
-    public void The_first_scene_starts_the_app_open_load_before_the_interstitial_load()
+    public void TheFirstSceneStartsTheAppOpenLoadBeforeTheInterstitialLoad()
     {
         using var road = new RoadFixture();
         road.Host.Step();
@@ -35,7 +35,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void The_debug_option_puts_the_debug_panel_over_every_scene()
+    public void TheDebugOptionPutsTheDebugPanelOverEveryScene()
     {
         using var road = new RoadFixture(new AppOptions { Debug = true });
         road.Host.Step();
@@ -46,7 +46,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void The_bar_fills_in_eight_seconds_then_the_play_button_loads_the_board_and_the_services_come_along()
+    public void TheBarFillsInEightSecondsThenThePlayButtonLoadsTheBoardAndTheServicesComeAlong()
     {
         using var road = new RoadFixture();
         var screen = road.Loading;
@@ -73,7 +73,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void A_fresh_install_meets_the_rating_prompt_on_the_boards_fifteenth_request_not_before()
+    public void AFreshInstallMeetsTheRatingPromptOnTheBoardsFifteenthRequestNotBefore()
     {
         using var road = new RoadFixture();
         road.ToBoard();
@@ -91,7 +91,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void A_high_rating_from_the_board_goes_to_the_store_and_silences_the_prompt_for_good()
+    public void AHighRatingFromTheBoardGoesToTheStoreAndSilencesThePromptForGood()
     {
         using var road = PromptUpOnTheBoard();
         var review = road.Review;
@@ -109,7 +109,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void A_low_rating_opens_the_comment_field_and_keeps_the_panel_open()
+    public void ALowRatingOpensTheCommentFieldAndKeepsThePanelOpen()
     {
         using var road = PromptUpOnTheBoard();
         var review = road.Review;
@@ -127,7 +127,7 @@ public sealed class RoadTests
     [InlineData(SystemLanguage.English, false, "PLAY", "Loading sounds...")]
     [InlineData(SystemLanguage.Vietnamese, false, "PLAY", "Loading sounds...")]
     [InlineData(SystemLanguage.Thai, true, "PLAY", "Loading sounds...")]
-    public void The_loading_screens_labels_follow_the_system_language(SystemLanguage language, bool setLanguageStored, string play, string caption)
+    public void TheLoadingScreensLabelsFollowTheSystemLanguage(SystemLanguage language, bool setLanguageStored, string play, string caption)
     {
         using var road = new RoadFixture(language: language, before: e => { if (setLanguageStored) e.Prefs.SetInt("isSetLanguage", 1); });
         // The play button's label picks its text on its own first frame, once the bar has filled.

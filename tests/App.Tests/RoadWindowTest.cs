@@ -23,7 +23,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
     private const int HoldFrames = 5;
 
     [SkippableFact]
-    public void The_app_opens_on_the_loading_screen_and_its_play_button_brings_the_board()
+    public void TheAppOpensOnTheLoadingScreenAndItsPlayButtonBringsTheBoard()
     {
         NeedsDisplay.Check();
         double? playAt = null;
@@ -59,7 +59,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
     }
 
     [SkippableFact]
-    public void With_test_ads_the_fifth_category_request_shows_the_test_interstitial_and_closing_it_returns_to_the_board()
+    public void WithTestAdsTheFifthCategoryRequestShowsTheTestInterstitialAndClosingItReturnsToTheBoard()
     {
         NeedsDisplay.Check();
         var run = new Road(output, new AppOptions { TestAds = true });

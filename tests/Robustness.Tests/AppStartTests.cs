@@ -9,7 +9,7 @@ public sealed class AppStartTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     [Fact]
-    public void Without_a_display_the_app_exits_with_one_clear_line()
+    public void WithoutADisplayTheAppExitsWithOneClearLine()
     {
         var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], new Dictionary<string, string?>
         {
@@ -28,7 +28,7 @@ public sealed class AppStartTests : IDisposable
     [SkippableTheory]
     [InlineData("no font folders")]
     [InlineData("a Latin-only font")]
-    public void Without_a_Thai_font_the_app_runs_and_says_what_to_install(string fonts)
+    public void WithoutAThaiFontTheAppRunsAndSaysWhatToInstall(string fonts)
     {
         NeedsDisplay.Check();
 

@@ -142,7 +142,7 @@ public sealed class BadCatalogueTests : IDisposable
     [InlineData("FIFO picture", "categories[1] (AmongUs)", "a FIFO, not a regular file")]
     [InlineData("FIFO manifest", "manifest", "a FIFO, not a regular file")]
     [InlineData("oversized clip", "categories[1] (AmongUs) sound 0", "larger than")]
-    public void A_broken_catalogue_is_refused_naming_the_file_and_the_entry(string fault, string entry, string problem)
+    public void ABrokenCatalogueIsRefusedNamingTheFileAndTheEntry(string fault, string entry, string problem)
     {
         using (var host = new HeadlessHost(temp["data"], contentFolder: content))
             Assert.Equal(2, CatalogueLoader.Load(ManifestPath, host.Engine.Resources).Categories.Count);
@@ -161,7 +161,7 @@ public sealed class BadCatalogueTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_broken_catalogue_is_refused_before_any_window_opens()
+    public void ABrokenCatalogueIsRefusedBeforeAnyWindowOpens()
     {
         NeedsDisplay.Check();
         Break("missing clip");
@@ -175,7 +175,7 @@ public sealed class BadCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void A_second_entry_for_a_category_loads_with_a_warning()
+    public void ASecondEntryForACategoryLoadsWithAWarning()
     {
         Edit(m => Category(m, 1)["category"] = "AirHorn");
         var catalogue = CatalogueLoader.Load(ManifestPath, resources: null);
@@ -191,7 +191,7 @@ public sealed class BadCatalogueTests : IDisposable
     [InlineData("clip")]
     [InlineData("name")]
     [InlineData("category")]
-    public void A_huge_value_is_cut_in_the_message(string field)
+    public void AHugeValueIsCutInTheMessage(string field)
     {
         string huge = "clips/" + new string('a', 10_000_000);
         Edit(m =>
@@ -207,7 +207,7 @@ public sealed class BadCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void The_app_refuses_a_broken_catalogue_with_one_clear_line()
+    public void TheAppRefusesABrokenCatalogueWithOneClearLine()
     {
         Break("missing clip");
         var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--content", content, "--frames", "1"], new Dictionary<string, string?>

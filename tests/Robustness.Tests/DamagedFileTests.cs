@@ -51,7 +51,7 @@ public sealed class DamagedFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_board_starts_from_the_defaults_and_keeps_the_file_aside(string file, string damage)
+    public void TheBoardStartsFromTheDefaultsAndKeepsTheFileAside(string file, string damage)
     {
         byte[] bytes = Damaged(file, damage);
         string path = data[file];
@@ -83,7 +83,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("settings.json", "a FIFO")]
     [InlineData("save.json", "a link to /dev/zero")]
     [InlineData("settings.json", "a link to /dev/zero")]
-    public void A_file_that_is_not_a_regular_file_is_kept_aside_unread(string file, string kind)
+    public void AFileThatIsNotARegularFileIsKeptAsideUnread(string file, string kind)
     {
         string path = data[file];
         if (kind == "a FIFO") Posix.MakeFifo(path);
@@ -110,7 +110,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{\"on\": 1}")]
     [InlineData("99999999999999999999999999")]
-    public void An_odd_setting_reads_as_the_default(string value)
+    public void AnOddSettingReadsAsTheDefault(string value)
     {
         File.WriteAllText(data["settings.json"], $"{{\"tMusic\": {value}}}");
         using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
@@ -121,7 +121,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("{\"favorites\": [null, \"g0-0\"], \"audioSortOrder\": [1]}")]
     [InlineData("{\"favorites\": [\"g0-0\"], \"audioSortOrder\": [999, -1, 1, 1]}")]
     [InlineData("{\"favorites\": [\"g0-0\", \"g0-0\"], \"audioSortOrder\": [\"AmongUs\"]}")]
-    public void Odd_saved_lists_start_a_working_board(string json)
+    public void OddSavedListsStartAWorkingBoard(string json)
     {
         File.WriteAllText(data["save.json"], json);
         using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
@@ -133,7 +133,7 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_type_keeps_the_other_saved_values()
+    public void AWrongTypeKeepsTheOtherSavedValues()
     {
         File.WriteAllText(data["save.json"], "{\"favorites\": 42, \"audioSortOrder\": [1]}");
         using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);

@@ -31,7 +31,7 @@ public sealed class FailedSaveTests : IDisposable
     [Theory]
     [InlineData("a folder squats on the save file's name")]
     [InlineData("the data folder is a file")]
-    public void A_failed_save_returns_false_is_logged_and_is_written_with_the_next_change(string fault)
+    public void AFailedSaveReturnsFalseIsLoggedAndIsWrittenWithTheNextChange(string fault)
     {
         string save = Path.Combine(data["board"], "save.json");
         var log = new Log(console: false);
@@ -50,7 +50,7 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_board_hears_that_its_favourites_were_not_saved()
+    public void TheBoardHearsThatItsFavouritesWereNotSaved()
     {
         using var board = new BoardFixture(HeadlessBoards.Small(), data.Path);
         Directory.CreateDirectory(data["save.json"]);
@@ -64,7 +64,7 @@ public sealed class FailedSaveTests : IDisposable
     [Theory]
     [InlineData("/dev/full")]
     [InlineData("a path under a file")]
-    public void When_the_log_file_cannot_be_written_its_lines_go_to_stderr(string where)
+    public void WhenTheLogFileCannotBeWrittenItsLinesGoToStderr(string where)
     {
         string path = where == "/dev/full" ? where : Path.Combine(data["blocker"], "log.txt");
         if (where != "/dev/full") File.WriteAllText(data["blocker"], "");

@@ -42,7 +42,7 @@ public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper out
     }
 
     [Fact]
-    public void A_kill_at_any_moment_keeps_every_returned_save()
+    public void AKillAtAnyMomentKeepsEveryReturnedSave()
     {
         var random = new Random(20261230);
         string save = data["save.json"];

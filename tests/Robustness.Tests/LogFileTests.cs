@@ -10,7 +10,7 @@ public sealed class LogFileTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void A_full_log_starts_again_keeping_one_previous_file()
+    public void AFullLogStartsAgainKeepingOnePreviousFile()
     {
         var log = new Log(data["log.txt"], console: false, maxBytes: 10_000);
         for (int i = 0; i < 2_000; i++) log.Info($"line {i} of the board's log");
@@ -22,7 +22,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void A_log_already_over_the_cap_is_moved_aside_when_opened()
+    public void ALogAlreadyOverTheCapIsMovedAsideWhenOpened()
     {
         File.WriteAllText(data["log.txt"], new string('x', 20_000));
         var log = new Log(data["log.txt"], console: false, maxBytes: 10_000);
@@ -34,7 +34,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void A_link_planted_as_the_log_is_not_followed()
+    public void ALinkPlantedAsTheLogIsNotFollowed()
     {
         string target = data["elsewhere.txt"];
         File.WriteAllText(target, "someone else's file\n");

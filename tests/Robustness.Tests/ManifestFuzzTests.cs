@@ -14,7 +14,7 @@ public sealed class ManifestFuzzTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => temp.Dispose();
 
     [Fact]
-    public void Every_mutation_is_accepted_or_refused_with_a_clear_error()
+    public void EveryMutationIsAcceptedOrRefusedWithAClearError()
     {
         string content = temp["content"];
         SmallContent.Write(content);

@@ -12,7 +12,7 @@ public sealed class NoSoundDeviceTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void The_studio_plays_a_sound_to_its_end_on_the_chosen_device()
+    public void TheStudioPlaysASoundToItsEndOnTheChosenDevice()
     {
         var choice = new List<string>();
         var audio = AudioBackends.OpenDevice(choice.Add);

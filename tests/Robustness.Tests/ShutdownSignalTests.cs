@@ -13,7 +13,7 @@ public sealed class ShutdownSignalTests : IDisposable
     [InlineData(15, "SIGTERM", 0)]
     [InlineData(2, "SIGINT", 130)]
     [InlineData(1, "SIGHUP", 0)]
-    public void A_signal_ends_the_board_cleanly(int signal, string name, int exitCode)
+    public void ASignalEndsTheBoardCleanly(int signal, string name, int exitCode)
     {
         NeedsDisplay.Check();
         string log = Path.Combine(temp["xdg"], "soundboard", "log.txt");

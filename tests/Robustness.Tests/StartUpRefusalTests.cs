@@ -15,7 +15,7 @@ public sealed class StartUpRefusalTests : IDisposable
     [InlineData(":4711", null)]
     [InlineData(null, "wayland-bogus")]
     [InlineData("nowhere.invalid:0", null)]
-    public void A_display_that_cannot_be_opened_is_refused_with_exit_3(string? display, string? wayland)
+    public void ADisplayThatCannotBeOpenedIsRefusedWithExit3(string? display, string? wayland)
     {
         var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], new Dictionary<string, string?>
         {
@@ -35,7 +35,7 @@ public sealed class StartUpRefusalTests : IDisposable
     [InlineData("a HOME that is a file")]
     [InlineData("a HOME that does not exist")]
     [InlineData("an XDG_DATA_HOME that is a file")]
-    public void A_data_folder_that_cannot_be_used_is_refused_with_exit_4_and_nothing_written(string where)
+    public void ADataFolderThatCannotBeUsedIsRefusedWithExit4AndNothingWritten(string where)
     {
         string cwd = temp["cwd"];
         Directory.CreateDirectory(cwd);
@@ -60,7 +60,7 @@ public sealed class StartUpRefusalTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_data_folder_says_so_and_touches_nothing()
+    public void ASecondCopyOnTheSameDataFolderSaysSoAndTouchesNothing()
     {
         string data = Path.Combine(temp["xdg"], "soundboard");
         Directory.CreateDirectory(data);

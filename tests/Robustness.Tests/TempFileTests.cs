@@ -11,7 +11,7 @@ public sealed class TempFileTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void A_link_planted_at_the_old_fixed_temporary_name_is_not_followed()
+    public void ALinkPlantedAtTheOldFixedTemporaryNameIsNotFollowed()
     {
         string target = data["victim.txt"];
         File.WriteAllText(target, "keep me");
@@ -24,7 +24,7 @@ public sealed class TempFileTests : IDisposable
     }
 
     [Fact]
-    public void Temporary_files_of_dead_copies_are_removed_at_start_and_a_live_ones_kept()
+    public void TemporaryFilesOfDeadCopiesAreRemovedAtStartAndALiveOnesKept()
     {
         string[] dead = [".save.json.2147483646.tmp", ".save.json.2147483646.0a1b2c.tmp"];
         string live = $".save.json.{Environment.ProcessId}.0a1b2c.tmp";

@@ -37,7 +37,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void Opening_a_category_and_three_of_its_sounds_makes_four_requests()
+    public void OpeningACategoryAndThreeOfItsSoundsMakesFourRequests()
     {
         OpenCategory(1);
         Assert.Equal(1, Requests);
@@ -48,7 +48,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void Opening_two_categories_makes_two_requests()
+    public void OpeningTwoCategoriesMakesTwoRequests()
     {
         OpenCategory(0);
         board.Host.PressBack();
@@ -58,7 +58,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_opened_from_the_favourites_makes_none()
+    public void ASoundOpenedFromTheFavouritesMakesNone()
     {
         GameManager.UpdateFavorites(true, "g1-1");
         board.Host.Click(board.View("Home").GameObject.Find("Favorites")!);
@@ -70,7 +70,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void Without_an_ad_manager_the_screens_work_as_before()
+    public void WithoutAnAdManagerTheScreensWorkAsBefore()
     {
         ads.GameObject.Destroy();
         board.Host.Step();

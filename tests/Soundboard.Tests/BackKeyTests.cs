@@ -16,7 +16,7 @@ public sealed class BackKeyTests : IDisposable
     private BackButtonService Service => board.Engine.Ui.BackButton;
 
     [Fact]
-    public void Escape_closes_the_newest_view_first_and_returns_the_way_you_came()
+    public void EscapeClosesTheNewestViewFirstAndReturnsTheWayYouCame()
     {
         board.Host.Click(Soundboard.Screens.UI_HomeMenuManager.instance!.categoryButtons[1].GameObject);
         board.Host.StepSeconds(0.5);
@@ -43,7 +43,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_closes_while_interaction_is_blocked_but_the_key_still_clicks()
+    public void NothingClosesWhileInteractionIsBlockedButTheKeyStillClicks()
     {
         board.View("Favorites").Show();
         board.Host.StepSeconds(0.5);
@@ -60,7 +60,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void A_view_whose_component_is_disabled_leaves_the_list_and_gives_back_its_disable()
+    public void AViewWhoseComponentIsDisabledLeavesTheListAndGivesBackItsDisable()
     {
         board.View("Favorites").Show();
         board.Host.StepSeconds(0.5);
@@ -77,7 +77,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void Opening_another_screen_while_one_is_still_closing_keeps_home_closed()
+    public void OpeningAnotherScreenWhileOneIsStillClosingKeepsHomeClosed()
     {
         var home = board.View("Home");
         var favoritesButton = home.GameObject.Find("Favorites")!;
@@ -93,7 +93,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void A_view_reporting_visible_twice_is_listed_once()
+    public void AViewReportingVisibleTwiceIsListedOnce()
     {
         var view = board.View("Favorites");
         view.Show(instant: true);
@@ -119,7 +119,7 @@ public sealed class DelayedShowTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_show_waits_for_its_anchor_and_the_delay()
+    public void ADelayedShowWaitsForItsAnchorAndTheDelay()
     {
         var anchor = Plain("Anchor", false);
         var target = board.View("Favorites");
@@ -134,7 +134,7 @@ public sealed class DelayedShowTests : IDisposable
     }
 
     [Fact]
-    public void An_anchor_that_turns_inactive_starts_the_wait_over()
+    public void AnAnchorThatTurnsInactiveStartsTheWaitOver()
     {
         var anchor = Plain("Anchor", true);
         var target = Plain("Target", false);
@@ -150,7 +150,7 @@ public sealed class DelayedShowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_request_cancels_the_first()
+    public void ASecondRequestCancelsTheFirst()
     {
         var anchor = Plain("Anchor", true);
         var first = Plain("First", false);
@@ -163,7 +163,7 @@ public sealed class DelayedShowTests : IDisposable
     }
 
     [Fact]
-    public void Without_an_interaction_manager_escape_closes_nothing()
+    public void WithoutAnInteractionManagerEscapeClosesNothing()
     {
         UI_InteractionManager.InteractionEnabled = false;
         board.View("Favorites").Show(instant: true);

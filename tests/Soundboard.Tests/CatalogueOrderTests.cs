@@ -17,7 +17,7 @@ public sealed class CatalogueOrderTests : IDisposable
     [InlineData(new[] { 5, 2 }, new[] { 5, 2, 0, 1, 3, 4 })]
     [InlineData(new[] { 3, 3 }, new[] { 3, 3, 0, 1, 2, 4, 5 })]
     [InlineData(new[] { 4, 40, 1 }, new[] { 4, -1, 1, 0, 2, 3, 5 })]
-    public void Display_order_puts_numbered_categories_first(int[] saved, int[] expected)
+    public void DisplayOrderPutsNumberedCategoriesFirst(int[] saved, int[] expected)
     {
         GameManager.audioSortOrder.Clear();
         GameManager.audioSortOrder.AddRange(saved.Select(c => (AudioCategory)c));
@@ -25,7 +25,7 @@ public sealed class CatalogueOrderTests : IDisposable
     }
 
     [Fact]
-    public void Of_two_assets_sharing_a_numbered_category_only_the_first_is_placed()
+    public void OfTwoAssetsSharingANumberedCategoryOnlyTheFirstIsPlaced()
     {
         var twin = new AudioCategoryData { audioCategory = (AudioCategory)1, audioCategoryName = "Twin" };
         Game.audioCategoryDataList.Add(twin);
@@ -37,7 +37,7 @@ public sealed class CatalogueOrderTests : IDisposable
     }
 
     [Fact]
-    public void Favourites_come_back_in_catalogue_order_and_stay_saved_in_added_order()
+    public void FavouritesComeBackInCatalogueOrderAndStaySavedInAddedOrder()
     {
         GameManager.UpdateFavorites(true, "g3-1");
         GameManager.UpdateFavorites(true, "g0-0");
@@ -53,7 +53,7 @@ public sealed class CatalogueOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_in_two_categories_is_returned_once_per_place()
+    public void ASoundInTwoCategoriesIsReturnedOncePerPlace()
     {
         var shared = Game.audioCategoryDataList[0].audioInformationList[0];
         Game.audioCategoryDataList[2].audioInformationList.Add(shared);
@@ -65,7 +65,7 @@ public sealed class CatalogueOrderTests : IDisposable
 public sealed class SavedStateTests
 {
     [Fact]
-    public void Favourites_and_the_order_survive_a_restart()
+    public void FavouritesAndTheOrderSurviveARestart()
     {
         string folder = BoardFixture.TempFolder();
         using (var first = new BoardFixture(dataFolder: folder))
@@ -83,7 +83,7 @@ public sealed class SavedStateTests
     }
 
     [Fact]
-    public void No_saved_data_gives_empty_lists()
+    public void NoSavedDataGivesEmptyLists()
     {
         using var board = new BoardFixture();
         Assert.Empty(GameManager.favorites);
@@ -95,7 +95,7 @@ public sealed class SavedStateTests
     [InlineData("nul")]
     [InlineData("random")]
     [InlineData("empty")]
-    public void A_damaged_save_file_is_kept_aside_and_read_as_empty(string damage)
+    public void ADamagedSaveFileIsKeptAsideAndReadAsEmpty(string damage)
     {
         string folder = BoardFixture.TempFolder();
         string path = Path.Combine(folder, "save.json");
@@ -119,7 +119,7 @@ public sealed class SavedStateTests
     }
 
     [Fact]
-    public void A_wrong_type_under_a_known_key_reads_as_the_default()
+    public void AWrongTypeUnderAKnownKeyReadsAsTheDefault()
     {
         string folder = BoardFixture.TempFolder();
         File.WriteAllText(Path.Combine(folder, "save.json"), "{\"favorites\": 42, \"audioSortOrder\": [3]}");

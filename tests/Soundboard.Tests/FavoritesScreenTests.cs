@@ -29,7 +29,7 @@ public sealed class FavoritesScreenTests : IDisposable
         .Select(c => c.GetComponent<UI_AudioButtonReferenceHolder>()!.audioButtonGuid).ToArray();
 
     [Fact]
-    public void With_no_favourites_the_empty_state_shows()
+    public void WithNoFavouritesTheEmptyStateShows()
     {
         Show();
         Assert.True(Screen.noFavScreen.ActiveSelf);
@@ -38,7 +38,7 @@ public sealed class FavoritesScreenTests : IDisposable
     }
 
     [Fact]
-    public void Favourites_show_in_catalogue_order_and_stale_ones_leave_while_the_others_stay()
+    public void FavouritesShowInCatalogueOrderAndStaleOnesLeaveWhileTheOthersStay()
     {
         GameManager.UpdateFavorites(true, "g2-0");
         GameManager.UpdateFavorites(true, "g0-1");
@@ -58,7 +58,7 @@ public sealed class FavoritesScreenTests : IDisposable
     }
 
     [Fact]
-    public void Removing_the_last_favourite_shows_the_empty_state_and_keeps_old_buttons_until_the_next_list()
+    public void RemovingTheLastFavouriteShowsTheEmptyStateAndKeepsOldButtonsUntilTheNextList()
     {
         GameManager.UpdateFavorites(true, "g1-1");
         Show();
@@ -74,7 +74,7 @@ public sealed class FavoritesScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_same_sound_in_two_categories_gets_one_button_that_opens_the_first()
+    public void TheSameSoundInTwoCategoriesGetsOneButtonThatOpensTheFirst()
     {
         var shared = board.Catalogue.Categories[3].audioInformationList[0];
         board.Catalogue.Categories[1].audioInformationList.Add(shared);
@@ -89,7 +89,7 @@ public sealed class FavoritesScreenTests : IDisposable
     }
 
     [Fact]
-    public void Unmarking_in_the_studio_removes_the_button_on_return()
+    public void UnmarkingInTheStudioRemovesTheButtonOnReturn()
     {
         GameManager.UpdateFavorites(true, "g0-0");
         GameManager.UpdateFavorites(true, "g1-0");

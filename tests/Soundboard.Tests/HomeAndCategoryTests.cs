@@ -13,7 +13,7 @@ public sealed class HomeAndCategoryTests
         .Where(c => !c.IsDestroying).Select(c => c.GetComponent<UI_AudioCategoryButtonReferenceHolder>()!.audioCategory).ToArray();
 
     [Fact]
-    public void Home_shows_one_button_per_category_in_authoring_order()
+    public void HomeShowsOneButtonPerCategoryInAuthoringOrder()
     {
         using var board = new BoardFixture(BoardFixture.SmallCatalogue(8, 1));
         var home = UI_HomeMenuManager.instance!;
@@ -25,7 +25,7 @@ public sealed class HomeAndCategoryTests
     }
 
     [Fact]
-    public void A_saved_category_without_an_asset_gets_no_button()
+    public void ASavedCategoryWithoutAnAssetGetsNoButton()
     {
         string folder = BoardFixture.TempFolder();
         File.WriteAllText(Path.Combine(folder, "save.json"), "{\"audioSortOrder\": [5, 50, 2]}");
@@ -34,7 +34,7 @@ public sealed class HomeAndCategoryTests
     }
 
     [Fact]
-    public void A_new_order_reaches_home_the_next_time_it_shows()
+    public void ANewOrderReachesHomeTheNextTimeItShows()
     {
         using var board = new BoardFixture(BoardFixture.SmallCatalogue(6, 1));
         var home = board.View("Home");
@@ -48,7 +48,7 @@ public sealed class HomeAndCategoryTests
     }
 
     [Fact]
-    public void Tapping_a_category_opens_its_sounds_and_tapping_a_sound_opens_the_studio()
+    public void TappingACategoryOpensItsSoundsAndTappingASoundOpensTheStudio()
     {
         var catalogue = BoardFixture.SmallCatalogue(4, 3);
         var pictured = catalogue.Categories[1].audioInformationList[2];
@@ -81,7 +81,7 @@ public sealed class HomeAndCategoryTests
     }
 
     [Fact]
-    public void Opening_another_category_replaces_the_sounds()
+    public void OpeningAnotherCategoryReplacesTheSounds()
     {
         using var board = new BoardFixture(BoardFixture.SmallCatalogue(4, 3));
         var screen = UI_AudioSelectionMenuManager.instance!;
@@ -95,7 +95,7 @@ public sealed class HomeAndCategoryTests
     }
 
     [Fact]
-    public void The_back_button_returns_home()
+    public void TheBackButtonReturnsHome()
     {
         using var board = new BoardFixture(BoardFixture.SmallCatalogue(4, 3));
         board.Host.Click(UI_HomeMenuManager.instance!.categoryButtons[0].GameObject);

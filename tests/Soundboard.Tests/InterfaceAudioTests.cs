@@ -33,7 +33,7 @@ public sealed class InterfaceAudioTests : IDisposable
     [InlineData(UIButtonTrigger.DoubleClick, "Back", "Board", 0)]
     [InlineData(UIButtonTrigger.LongClick, "Back", "Board", 0)]
     [InlineData(UIButtonTrigger.PointerDown, "Back", "Board", 0)]
-    public void Ui_package_buttons_click_by_trigger_and_name(UIButtonTrigger trigger, string name, string category, int clicks)
+    public void UiPackageButtonsClickByTriggerAndName(UIButtonTrigger trigger, string name, string category, int clicks)
     {
         var button = MakeButton(name, category);
         int before = audio.Clicks;
@@ -42,7 +42,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void A_signal_of_another_shape_is_ignored()
+    public void ASignalOfAnotherShapeIsIgnored()
     {
         int before = audio.Clicks;
         board.Engine.Ui.ButtonStream.Send("not a button");
@@ -52,7 +52,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void A_real_click_on_a_category_card_clicks_once_and_a_plain_button_not_at_all()
+    public void ARealClickOnACategoryCardClicksOnceAndAPlainButtonNotAtAll()
     {
         int before = audio.Clicks;
         board.Host.Click(Soundboard.Screens.UI_HomeMenuManager.instance!.categoryButtons[0].GameObject);
@@ -67,7 +67,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_clicks_even_with_nothing_open()
+    public void TheBackKeyClicksEvenWithNothingOpen()
     {
         int before = audio.Clicks;
         board.Host.PressBack();
@@ -75,7 +75,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void Music_plays_from_the_start_and_ducks_under_the_studio()
+    public void MusicPlaysFromTheStartAndDucksUnderTheStudio()
     {
         Assert.True(Manager.bgmAudioSource.IsPlaying);
         Assert.True(Manager.bgmAudioSource.Loop);
@@ -95,7 +95,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void A_hide_soon_after_a_show_returns_from_the_partial_volume_over_a_full_two_seconds()
+    public void AHideSoonAfterAShowReturnsFromThePartialVolumeOverAFullTwoSeconds()
     {
         float full = Manager.bgmVolume;
         board.View("Studio").Show();
@@ -110,7 +110,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void Instant_commands_leave_the_music_alone_unless_it_is_ducked()
+    public void InstantCommandsLeaveTheMusicAloneUnlessItIsDucked()
     {
         float full = Manager.bgmVolume;
         board.View("Studio").Show(instant: true);
@@ -129,7 +129,7 @@ public sealed class InterfaceAudioTests : IDisposable
     }
 
     [Fact]
-    public void The_manager_survives_a_scene_load()
+    public void TheManagerSurvivesASceneLoad()
     {
         Assert.Same(board.Engine.Scenes.Persistent, Manager.GameObject.Scene);
     }

@@ -28,7 +28,7 @@ public sealed class OrderScreenTests : IDisposable
     private List<AudioCategory> Saved() => board.Engine.SaveStore.Load("audioSortOrder", new List<AudioCategory>());
 
     [Fact]
-    public void Taps_number_categories_and_a_second_tap_closes_the_gap()
+    public void TapsNumberCategoriesAndASecondTapClosesTheGap()
     {
         Assert.Equal("- - - - -", Badges());
         int clicks = audio.Clicks;
@@ -45,7 +45,7 @@ public sealed class OrderScreenTests : IDisposable
     }
 
     [Fact]
-    public void Reset_clears_every_number_silently_and_home_goes_back_to_authoring_order()
+    public void ResetClearsEveryNumberSilentlyAndHomeGoesBackToAuthoringOrder()
     {
         Tap(3); Tap(4);
         int clicks = audio.Clicks;
@@ -59,7 +59,7 @@ public sealed class OrderScreenTests : IDisposable
     }
 
     [Fact]
-    public void Home_shows_the_numbered_categories_first_the_next_time_it_shows()
+    public void HomeShowsTheNumberedCategoriesFirstTheNextTimeItShows()
     {
         Tap(4); Tap(2);
         Assert.Equal(new[] { 4, 2, 0, 1, 3 }.Select(i => (AudioCategory)i), GameManager.instance!.GetOrderdAudioCategoryDataList().Select(a => a!.audioCategory));
@@ -76,7 +76,7 @@ public sealed class OrderScreenTests : IDisposable
 public sealed class OrderScreenSavedTests
 {
     [Fact]
-    public void A_saved_category_without_an_asset_still_counts_for_the_numbers()
+    public void ASavedCategoryWithoutAnAssetStillCountsForTheNumbers()
     {
         string folder = BoardFixture.TempFolder();
         File.WriteAllText(Path.Combine(folder, "save.json"), "{\"audioSortOrder\": [50, 1]}");

@@ -50,7 +50,7 @@ public sealed class StudioFadeOutTests
     }
 
     [Fact]
-    public void Leaving_fades_the_sound_out_over_half_a_second_then_stops_it()
+    public void LeavingFadesTheSoundOutOverHalfASecondThenStopsIt()
     {
         using var s = new PlayingStudio();
         s.Loopback.Capture = true;
@@ -67,7 +67,7 @@ public sealed class StudioFadeOutTests
     }
 
     [Fact]
-    public void Cancelling_the_motion_tweens_does_not_reach_the_fade()
+    public void CancellingTheMotionTweensDoesNotReachTheFade()
     {
         using var s = new PlayingStudio();
         s.Board.View("Studio").Hide(instant: true);
@@ -83,7 +83,7 @@ public sealed class StudioFadeOutTests
     }
 
     [Fact]
-    public void Coming_back_within_the_half_second_stops_the_sound_and_restores_full_volume()
+    public void ComingBackWithinTheHalfSecondStopsTheSoundAndRestoresFullVolume()
     {
         using var s = new PlayingStudio();
         s.Board.View("Studio").Hide(instant: true);

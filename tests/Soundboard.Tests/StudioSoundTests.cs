@@ -48,7 +48,7 @@ public sealed class StudioSoundTests
     }
 
     [Fact]
-    public void The_cave_preset_leaves_a_tail_after_the_sound()
+    public void TheCavePresetLeavesATailAfterTheSound()
     {
         var dry = Render(0);
         var cave = Render(1);
@@ -57,7 +57,7 @@ public sealed class StudioSoundTests
     }
 
     [Fact]
-    public void The_chipmunk_preset_raises_the_pitch()
+    public void TheChipmunkPresetRaisesThePitch()
     {
         float[] dry = Render(0), high = Render(2);
         double ratio = (double)Crossings(high, 0.03, 0.12) / Crossings(dry, 0.03, 0.12);

@@ -31,7 +31,7 @@ public sealed class StudioTests : IDisposable
     private void Release() => board.Host.PointerUp();
 
     [Fact]
-    public void Tap_mode_starts_on_press_and_stops_on_the_next_press()
+    public void TapModeStartsOnPressAndStopsOnTheNextPress()
     {
         PressPlay();
         Assert.True(studio.audioSource.IsPlaying);
@@ -46,7 +46,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Hold_mode_plays_only_while_held()
+    public void HoldModePlaysOnlyWhileHeld()
     {
         studio.holdToggle.IsOn = true;
         PressPlay();
@@ -59,7 +59,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_mode_stops_a_playing_sound()
+    public void ChangingTheModeStopsAPlayingSound()
     {
         PressPlay();
         Release();
@@ -68,7 +68,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_ends_by_itself_unless_looped()
+    public void AClipEndsByItselfUnlessLooped()
     {
         PressPlay();
         Release();
@@ -90,7 +90,7 @@ public sealed class StudioTests : IDisposable
     [InlineData(3, 15)]
     [InlineData(4, 30)]
     [InlineData(5, 60)]
-    public void A_delayed_start_counts_down_in_the_caption_and_then_plays(int option, int seconds)
+    public void ADelayedStartCountsDownInTheCaptionAndThenPlays(int option, int seconds)
     {
         Assert.Equal(seconds, App.Scenes.StudioLayout.DelayOptions[option].Seconds);
         studio.timerDropDown.Value = option;
@@ -109,7 +109,7 @@ public sealed class StudioTests : IDisposable
     private static string StudioOptionText(int option) => App.Scenes.StudioLayout.DelayOptions[option].Text;
 
     [Fact]
-    public void A_new_choice_cancels_the_running_countdown()
+    public void ANewChoiceCancelsTheRunningCountdown()
     {
         studio.timerDropDown.Value = 2;
         board.Host.StepSeconds(2);
@@ -121,7 +121,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_no_delay_cancels_the_countdown()
+    public void ChoosingNoDelayCancelsTheCountdown()
     {
         studio.timerDropDown.Value = 1;
         board.Host.StepSeconds(2);
@@ -131,7 +131,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_during_a_countdown_ends_it_and_puts_the_choice_back()
+    public void LeavingDuringACountdownEndsItAndPutsTheChoiceBack()
     {
         studio.timerDropDown.Value = 1;
         board.Host.StepSeconds(2);
@@ -148,7 +148,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Preset_buttons_turn_off_at_the_ends_and_apply_the_preset()
+    public void PresetButtonsTurnOffAtTheEndsAndApplyThePreset()
     {
         Assert.False(studio.prevAudioEffectButton.Interactable);
         Assert.True(studio.nextAudioEffectButton.Interactable);
@@ -171,7 +171,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_fades_the_sound_out_over_half_a_second_and_resets_the_preset()
+    public void LeavingFadesTheSoundOutOverHalfASecondAndResetsThePreset()
     {
         board.Host.Click(studio.nextAudioEffectButton.GameObject);
         PressPlay();
@@ -190,7 +190,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Coming_back_within_the_fade_kills_it_and_restores_full_volume()
+    public void ComingBackWithinTheFadeKillsItAndRestoresFullVolume()
     {
         PressPlay();
         Release();
@@ -204,7 +204,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void The_progress_bar_eases_toward_the_position()
+    public void TheProgressBarEasesTowardThePosition()
     {
         PressPlay();
         Release();
@@ -215,7 +215,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_of_no_length_leaves_the_bar_alone()
+    public void AClipOfNoLengthLeavesTheBarAlone()
     {
         var empty = new AudioInformation { guid = "empty", audioName = "Empty", audioClip = new Platform.Audio.AudioClip("empty", [], 1, 22050) };
         studio.SetupUI(empty, category);
@@ -226,7 +226,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void The_favourite_button_marks_and_saves_at_once()
+    public void TheFavouriteButtonMarksAndSavesAtOnce()
     {
         var sound = category.audioInformationList[1];
         Open(sound);
@@ -240,7 +240,7 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
-    public void Names_longer_than_25_are_shortened()
+    public void NamesLongerThan25AreShortened()
     {
         var sound = new AudioInformation { guid = "long", audioName = "An Extremely Long Stadium Air Horn", audioClip = BoardFixture.Tone() };
         studio.SetupUI(sound, category);
@@ -252,7 +252,7 @@ public sealed class StudioTests : IDisposable
 public sealed class StudioBeforeSetupTests
 {
     [Fact]
-    public void The_favourite_button_before_any_sound_changes_nothing()
+    public void TheFavouriteButtonBeforeAnySoundChangesNothing()
     {
         using var board = new BoardFixture();
         var studio = UI_StudioMenuManager.instance!;
@@ -265,7 +265,7 @@ public sealed class StudioBeforeSetupTests
     }
 
     [Fact]
-    public void With_one_preset_next_stays_on_and_reapplies_it()
+    public void WithOnePresetNextStaysOnAndReappliesIt()
     {
         var one = BoardFixture.SmallCatalogue(2, 1, new AudioEffectInformation { audioEffectName = "Only", audioEffectPitch = 1.2f });
         using var board = new BoardFixture(one);

@@ -29,7 +29,7 @@ public sealed class TextUtilsTests
     [InlineData("Party \U0001F468\u200D\U0001F469\u200D\U0001F467 time", 10, "Party...")] // joined family emoji
     [InlineData("Good \U0001F44D\U0001F3FD job", 7, "Good...")] // emoji with its skin tone
     [InlineData("Flag \U0001F1F9\U0001F1ED here", 7, "Flag...")] // two regional indicators make one flag
-    public void Shorten_never_splits_a_character_the_reader_sees_as_one(string value, int max, string expected)
+    public void ShortenNeverSplitsACharacterTheReaderSeesAsOne(string value, int max, string expected)
     {
         Assert.Equal(expected, TextUtils.Shorten(value, max));
         Assert.True(expected.Length <= max + 3);
@@ -44,7 +44,7 @@ public sealed class DelayedCallTests : IDisposable
     public void Dispose() => board.Dispose();
 
     [Fact]
-    public void Zero_frames_runs_before_returning()
+    public void ZeroFramesRunsBeforeReturning()
     {
         int runs = 0;
         Manager.DelayedFramesCall(0, () => runs++);
@@ -52,7 +52,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void One_frame_runs_on_the_next_frame_and_calls_are_not_merged()
+    public void OneFrameRunsOnTheNextFrameAndCallsAreNotMerged()
     {
         int a = 0, b = 0;
         Manager.DelayedFramesCall(1, () => a++);
@@ -66,7 +66,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void Three_frames_wait_three_frames()
+    public void ThreeFramesWaitThreeFrames()
     {
         int runs = 0;
         Manager.DelayedFramesCall(3, () => runs++);
@@ -77,7 +77,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void A_call_is_dropped_when_the_manager_goes_inactive_first()
+    public void ACallIsDroppedWhenTheManagerGoesInactiveFirst()
     {
         int runs = 0;
         Manager.DelayedFramesCall(2, () => runs++);

@@ -46,7 +46,7 @@ public sealed class TestAdsSdkTest : HostFixture
     }
 
     [Fact]
-    public void A_load_finishes_after_its_delay_on_a_worker_thread()
+    public void ALoadFinishesAfterItsDelayOnAWorkerThread()
     {
         var ad = LoadInterstitial();
         Assert.True(events.Single().Thread != mainThread);
@@ -55,7 +55,7 @@ public sealed class TestAdsSdkTest : HostFixture
     }
 
     [Fact]
-    public void A_shown_ad_is_a_card_over_the_window_that_raises_open_impression_paid_and_close()
+    public void AShownAdIsACardOverTheWindowThatRaisesOpenImpressionPaidAndClose()
     {
         var ad = LoadInterstitial();
         ad.OnAdFullScreenContentOpened += () => Record("opened");
@@ -77,7 +77,7 @@ public sealed class TestAdsSdkTest : HostFixture
     }
 
     [Fact]
-    public void A_banner_is_a_strip_at_the_bottom_that_hides_and_goes_away()
+    public void ABannerIsAStripAtTheBottomThatHidesAndGoesAway()
     {
         var banner = sdk.CreateBanner("unit-2", new AdSize(AdSize.FullWidth, TestAdsSdk.BannerHeight), AdPosition.Bottom);
         banner.OnBannerAdLoaded += () => Record("loaded");

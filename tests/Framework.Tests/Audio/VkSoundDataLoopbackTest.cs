@@ -9,7 +9,7 @@ public sealed class VkSoundDataLoopbackTest
     private const int Rate = 48000;
 
     [Fact]
-    public void Effects_overlap_and_the_36th_cuts_off_the_first()
+    public void EffectsOverlapAndThe36thCutsOffTheFirst()
     {
         using var f = new SoundBankFixture(AudioBackends.OpenLoopback(Rate));
         var loopback = (ILoopback)f.Host.Engine.Audio.Backend;

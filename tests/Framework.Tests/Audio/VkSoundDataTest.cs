@@ -13,7 +13,7 @@ public sealed class VkSoundDataTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void Initialize_makes_35_named_sources_under_the_bank_with_their_placement()
+    public void InitializeMakes35NamedSourcesUnderTheBankWithTheirPlacement()
     {
         Assert.Equal(35, f.Canary.Children.Count);
         for (int i = 0; i < 35; i++)
@@ -30,7 +30,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void An_effect_sounds_once_a_frame_and_again_after_the_reset_with_its_next_variant()
+    public void AnEffectSoundsOnceAFrameAndAgainAfterTheResetWithItsNextVariant()
     {
         var first = f.Bank.PlaySoundById("click", Vector2.Zero, false);
         var second = f.Bank.PlaySoundById("click", Vector2.Zero, false);
@@ -50,14 +50,14 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void The_gate_is_per_effect()
+    public void TheGateIsPerEffect()
     {
         Assert.NotNull(f.Bank.PlaySoundById("click", Vector2.Zero, false));
         Assert.NotNull(f.Bank.PlaySoundById("coin", Vector2.Zero, false));
     }
 
     [Fact]
-    public void Variants_are_played_in_turn_and_wrap_around()
+    public void VariantsArePlayedInTurnAndWrapAround()
     {
         var played = new List<string>();
         for (int frame = 0; frame < 4; frame++)
@@ -71,7 +71,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void The_36th_play_takes_the_first_source_back_and_cuts_off_its_sound()
+    public void The36thPlayTakesTheFirstSourceBackAndCutsOffItsSound()
     {
         var long_ = SoundBankFixture.Clip("long", seconds: 5);
         f.Bank.GameClips.Insert(0, long_);
@@ -89,7 +89,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void Both_plays_share_one_rotation()
+    public void BothPlaysShareOneRotation()
     {
         Assert.Same(f.Source(0), f.Bank.PlaySound("thud", Vector2.Zero, false));
         Assert.Same(f.Source(1), f.Bank.PlaySoundById("coin", Vector2.Zero, false));
@@ -97,7 +97,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void A_plain_play_has_whole_pitch_even_after_a_random_one_on_the_same_source()
+    public void APlainPlayHasWholePitchEvenAfterARandomOneOnTheSameSource()
     {
         GlobalRandom.SetSource(() => 1f);
         f.Bank.PlaySound("thud", Vector2.Zero, true);
@@ -115,7 +115,7 @@ public sealed class VkSoundDataTest : IDisposable
     [InlineData(0f, 0.75f)]
     [InlineData(0.5f, 1f)]
     [InlineData(1f, 1.25f)]
-    public void A_random_pitch_spreads_the_draw_over_three_quarters_to_five_quarters(float draw, float pitch)
+    public void ARandomPitchSpreadsTheDrawOverThreeQuartersToFiveQuarters(float draw, float pitch)
     {
         GlobalRandom.SetSource(() => draw);
 
@@ -124,7 +124,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void Random_pitches_stay_within_range()
+    public void RandomPitchesStayWithinRange()
     {
         GlobalRandom.InitState(7);
         var pitches = Enumerable.Range(0, 200).Select(_ => f.Bank.PlaySound("thud", Vector2.Zero, true).Pitch).ToList();
@@ -134,7 +134,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void A_game_clip_is_found_by_name_the_first_of_that_name_winning()
+    public void AGameClipIsFoundByNameTheFirstOfThatNameWinning()
     {
         var source = f.Bank.PlaySound("whoosh", Vector2.Zero, false);
 
@@ -143,7 +143,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void An_unknown_clip_name_plays_a_second_of_silence_and_still_advances()
+    public void AnUnknownClipNamePlaysASecondOfSilenceAndStillAdvances()
     {
         var source = f.Bank.PlaySound("nothing by this name", Vector2.Zero, false);
 
@@ -156,7 +156,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void An_unknown_effect_id_plays_nothing_is_logged_once_and_changes_nothing()
+    public void AnUnknownEffectIdPlaysNothingIsLoggedOnceAndChangesNothing()
     {
         Assert.Null(f.Bank.PlaySoundById("nope", Vector2.Zero, false));
         Assert.Null(f.Bank.PlaySoundById("nope", Vector2.Zero, false));
@@ -170,7 +170,7 @@ public sealed class VkSoundDataTest : IDisposable
     [InlineData(0, 0)]
     [InlineData(2, 2)]
     [InlineData(2, -1)]
-    public void An_effect_with_no_variant_at_its_index_plays_nothing_and_is_not_marked_played(int variants, int index)
+    public void AnEffectWithNoVariantAtItsIndexPlaysNothingAndIsNotMarkedPlayed(int variants, int index)
     {
         var broken = SoundBankFixture.Effect("broken", Enumerable.Range(0, variants).Select(i => SoundBankFixture.Clip("v" + i)).ToArray());
         broken.currentIndex = index;
@@ -185,7 +185,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void Entries_without_a_name_or_with_a_repeated_one_are_left_out_and_every_source_is_made()
+    public void EntriesWithoutANameOrWithARepeatedOneAreLeftOutAndEverySourceIsMade()
     {
         var first = SoundBankFixture.Effect("click", SoundBankFixture.Clip("first"));
         var bank = NewBank(
@@ -215,7 +215,7 @@ public sealed class VkSoundDataTest : IDisposable
         f.Host.Engine.Log.Recent.Where(e => e.Level == Platform.Logging.LogLevel.Warning).Select(e => e.Message);
 
     [Fact]
-    public void The_played_source_moves_to_the_point_at_the_main_cameras_depth()
+    public void ThePlayedSourceMovesToThePointAtTheMainCamerasDepth()
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainTag };
         camera.AddComponent<Camera>();
@@ -227,7 +227,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void Without_a_main_camera_the_depth_is_zero()
+    public void WithoutAMainCameraTheDepthIsZero()
     {
         var untagged = new GameObject("Other Camera");
         untagged.AddComponent<Camera>();
@@ -239,7 +239,7 @@ public sealed class VkSoundDataTest : IDisposable
     }
 
     [Fact]
-    public void Plays_make_no_objects_or_sources()
+    public void PlaysMakeNoObjectsOrSources()
     {
         int before = f.Canary.GetComponentsInChildren<Component>(includeInactive: true).Count;
         for (int i = 0; i < 100; i++)

@@ -19,7 +19,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     [InlineData(0.125, "8.00 FPS / 60", "red")]
     [InlineData(0.0625, "16.00 FPS / 60", "yellow")]
     [InlineData(0.03125, "32.00 FPS / 60", "green")]
-    public void Each_half_second_shows_the_mean_rate_coloured_by_health(double frameSeconds, string text, string colour)
+    public void EachHalfSecondShowsTheMeanRateColouredByHealth(double frameSeconds, string text, string colour)
     {
         Frames((int)(0.5 / frameSeconds), frameSeconds);
 
@@ -28,7 +28,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     }
 
     [Fact]
-    public void The_first_line_is_written_on_the_frame_the_period_runs_out()
+    public void TheFirstLineIsWrittenOnTheFrameThePeriodRunsOut()
     {
         Frames(3, 0.125);
         Assert.Equal("", f.Fps);
@@ -38,7 +38,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     }
 
     [Fact]
-    public void A_period_is_the_mean_of_its_frames_then_starts_afresh()
+    public void APeriodIsTheMeanOfItsFramesThenStartsAfresh()
     {
         // Two frames at 8 a second and seven at 32 leave 1/32 s of the half second.
         Frames(2, 0.125);
@@ -53,7 +53,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     }
 
     [Fact]
-    public void At_half_time_scale_the_period_lasts_twice_as_long_and_still_reads_real_frames()
+    public void AtHalfTimeScaleThePeriodLastsTwiceAsLongAndStillReadsRealFrames()
     {
         f.Host.Engine.Time.TimeScale = 0.5f;
 
@@ -65,7 +65,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     }
 
     [Fact]
-    public void Frames_without_scaled_time_are_left_out_of_the_mean()
+    public void FramesWithoutScaledTimeAreLeftOutOfTheMean()
     {
         f.Host.Engine.Time.TimeScale = 0;
         Frames(10, 0.03125);
@@ -77,7 +77,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     }
 
     [Fact]
-    public void The_interval_set_on_the_panel_is_used()
+    public void TheIntervalSetOnThePanelIsUsed()
     {
         f.Canvas.updateInterval = 0.25f;
 
@@ -87,7 +87,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     }
 
     [Fact]
-    public void The_rate_is_written_in_the_users_number_format()
+    public void TheRateIsWrittenInTheUsersNumberFormat()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
 
@@ -102,7 +102,7 @@ public sealed class QzDebugCanvasFrameRateTest : IDisposable
     [InlineData(10f, "yellow")]
     [InlineData(9.99f, "red")]
     [InlineData(120f, "green")]
-    public void Rates_are_coloured_at_10_and_30(float fps, string colour)
+    public void RatesAreColouredAt10And30(float fps, string colour)
     {
         Assert.Equal(Named(colour), FrameRateColours.For(fps));
     }

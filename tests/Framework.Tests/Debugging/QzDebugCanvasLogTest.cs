@@ -11,7 +11,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void The_resource_carries_the_panel_drawn_over_other_canvases()
+    public void TheResourceCarriesThePanelDrawnOverOtherCanvases()
     {
         var root = f.Canvas.GameObject;
         Assert.Equal("QzDebugCanvas", root.Name);
@@ -20,7 +20,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void The_last_30_lines_show_newest_on_top()
+    public void TheLast30LinesShowNewestOnTop()
     {
         f.Canvas.ShowCanvas();
         for (int i = 1; i <= 31; i++) f.Canvas.Add("line " + i);
@@ -34,7 +34,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Lines_added_while_collapsed_are_kept_and_shown_on_expanding()
+    public void LinesAddedWhileCollapsedAreKeptAndShownOnExpanding()
     {
         f.Canvas.Add("first");
         f.Canvas.Add("second");
@@ -46,7 +46,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Collapsing_shows_the_tab_letter_whatever_lines_are_kept()
+    public void CollapsingShowsTheTabLetterWhateverLinesAreKept()
     {
         f.Canvas.ShowCanvas();
         f.Canvas.Add("kept");
@@ -59,7 +59,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Expanded_with_no_lines_the_text_is_empty()
+    public void ExpandedWithNoLinesTheTextIsEmpty()
     {
         f.Canvas.ShowCanvas();
 
@@ -67,7 +67,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Show_and_hide_size_and_move_the_backing_keeping_its_anchors()
+    public void ShowAndHideSizeAndMoveTheBackingKeepingItsAnchors()
     {
         var anchors = (f.Backer.AnchorMin, f.Backer.AnchorMax);
 
@@ -84,7 +84,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Toggle_expands_from_the_start_state_and_collapses_again()
+    public void ToggleExpandsFromTheStartStateAndCollapsesAgain()
     {
         f.Canvas.Add("hello");
 
@@ -96,7 +96,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Clicking_the_tab_expands_the_panel_and_clicking_the_panel_collapses_it()
+    public void ClickingTheTabExpandsThePanelAndClickingThePanelCollapsesIt()
     {
         f.Canvas.Add("hello");
         f.Host.Step();
@@ -110,7 +110,7 @@ public sealed class QzDebugCanvasLogTest : IDisposable
     }
 
     [Fact]
-    public void Clicks_away_from_the_panel_reach_what_lies_under_it()
+    public void ClicksAwayFromThePanelReachWhatLiesUnderIt()
     {
         f.Host.Step();
 

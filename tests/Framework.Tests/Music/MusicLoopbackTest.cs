@@ -10,7 +10,7 @@ public sealed class MusicLoopbackTest
     private const int Rate = 48000;
 
     [Fact]
-    public void A_tracks_next_clip_sounds_over_the_previous_one_and_a_fade_to_half_halves_the_level()
+    public void ATracksNextClipSoundsOverThePreviousOneAndAFadeToHalfHalvesTheLevel()
     {
         using var f = new MusicFixture(AudioBackends.OpenLoopback(Rate));
         var loopback = (ILoopback)f.Host.Engine.Audio.Backend;
@@ -30,7 +30,7 @@ public sealed class MusicLoopbackTest
     }
 
     [Fact]
-    public void Muted_set_music_is_silent_and_starting_the_music_makes_it_heard()
+    public void MutedSetMusicIsSilentAndStartingTheMusicMakesItHeard()
     {
         using var f = new CanaryFixture(() => AudioBackends.OpenLoopback(Rate));
         f.Author = holder =>

@@ -12,7 +12,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     private static int TimerCount => QzTime.Singleton.TimeInfoList.Count;
 
     [Fact]
-    public void A_timed_fade_moves_steadily_and_ends_exactly_on_its_target_with_one_callback()
+    public void ATimedFadeMovesSteadilyAndEndsExactlyOnItsTargetWithOneCallback()
     {
         var track = f.NewTrack();
         var done = new DoneProbe();
@@ -37,7 +37,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void A_fade_of_zero_seconds_during_a_fade_out_silences_at_once_cancels_it_and_leaves_the_sources_playing()
+    public void AFadeOfZeroSecondsDuringAFadeOutSilencesAtOnceCancelsItAndLeavesTheSourcesPlaying()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("music"), true, 0);
@@ -55,7 +55,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void A_second_fade_replaces_the_first_restarting_its_end_and_only_its_callback_runs()
+    public void ASecondFadeReplacesTheFirstRestartingItsEndAndOnlyItsCallbackRuns()
     {
         var track = f.NewTrack();
         var first = new DoneProbe();
@@ -78,7 +78,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void Fading_in_from_zero_over_zero_seconds_is_full_volume_at_once()
+    public void FadingInFromZeroOverZeroSecondsIsFullVolumeAtOnce()
     {
         var track = f.NewTrack();
         track.SetVolume(0.2f);
@@ -90,7 +90,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void Fading_in_starts_from_the_given_volume()
+    public void FadingInStartsFromTheGivenVolume()
     {
         var track = f.NewTrack();
 
@@ -103,7 +103,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void Fading_out_and_stopping_reaches_silence_after_its_seconds_then_stops_both_sources()
+    public void FadingOutAndStoppingReachesSilenceAfterItsSecondsThenStopsBothSources()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("first"), true, 0);
@@ -122,7 +122,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void Fading_out_over_zero_seconds_silences_and_stops_the_track_at_once()
+    public void FadingOutOverZeroSecondsSilencesAndStopsTheTrackAtOnce()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("music"), true, 0);
@@ -137,7 +137,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void A_fade_of_zero_seconds_runs_its_callback_once_and_at_once()
+    public void AFadeOfZeroSecondsRunsItsCallbackOnceAndAtOnce()
     {
         var track = f.NewTrack();
         int calls = 0;
@@ -152,7 +152,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void Fades_on_different_tracks_are_independent()
+    public void FadesOnDifferentTracksAreIndependent()
     {
         var ruby = f.NewTrack(QzCanary.TrackId.Ruby);
         var ivory = f.NewTrack(QzCanary.TrackId.Ivory);
@@ -175,7 +175,7 @@ public sealed class MusicTrackFadeTest : IDisposable
     }
 
     [Fact]
-    public void A_paused_system_space_holds_the_fade_where_it_is()
+    public void APausedSystemSpaceHoldsTheFadeWhereItIs()
     {
         var track = f.NewTrack();
         track.FadeTo(0, 2, null);

@@ -9,7 +9,7 @@ public sealed class MusicTrackTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void A_new_track_adds_two_default_sources_and_reads_the_first_as_current()
+    public void ANewTrackAddsTwoDefaultSourcesAndReadsTheFirstAsCurrent()
     {
         int before = f.HostObject.Components.Count;
         var track = f.NewTrack(QzCanary.TrackId.Sapphire);
@@ -27,7 +27,7 @@ public sealed class MusicTrackTest : IDisposable
     }
 
     [Fact]
-    public void Clips_alternate_between_the_sources_and_the_previous_one_plays_on()
+    public void ClipsAlternateBetweenTheSourcesAndThePreviousOnePlaysOn()
     {
         var track = f.NewTrack();
         var first = MusicFixture.Clip("first");
@@ -60,7 +60,7 @@ public sealed class MusicTrackTest : IDisposable
     [Theory]
     [InlineData(2.5, 149, 150)]
     [InlineData(1.0, 59, 60)]
-    public void A_delayed_clip_starts_when_its_delay_has_passed(float delay, int framesBefore, int framesAtStart)
+    public void ADelayedClipStartsWhenItsDelayHasPassed(float delay, int framesBefore, int framesAtStart)
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("late"), false, delay);
@@ -73,7 +73,7 @@ public sealed class MusicTrackTest : IDisposable
     }
 
     [Fact]
-    public void A_clip_without_delay_starts_at_once()
+    public void AClipWithoutDelayStartsAtOnce()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("now"), false, 0);
@@ -82,7 +82,7 @@ public sealed class MusicTrackTest : IDisposable
     }
 
     [Fact]
-    public void Stopping_the_track_or_reusing_the_source_drops_a_start_still_waiting()
+    public void StoppingTheTrackOrReusingTheSourceDropsAStartStillWaiting()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("late"), false, 1);
@@ -101,7 +101,7 @@ public sealed class MusicTrackTest : IDisposable
     }
 
     [Fact]
-    public void Playing_no_clip_stops_and_clears_the_source_it_moves_to()
+    public void PlayingNoClipStopsAndClearsTheSourceItMovesTo()
     {
         var track = f.NewTrack();
         track.PlayClip(MusicFixture.Clip("first"), false, 0);
@@ -116,7 +116,7 @@ public sealed class MusicTrackTest : IDisposable
     }
 
     [Fact]
-    public void Loading_a_clip_leaves_it_stopped_on_the_other_source()
+    public void LoadingAClipLeavesItStoppedOnTheOtherSource()
     {
         var track = f.NewTrack();
         var clip = MusicFixture.Clip("loaded");
@@ -135,7 +135,7 @@ public sealed class MusicTrackTest : IDisposable
     [InlineData(0.3f, 0.3f)]
     [InlineData(1f, 1f)]
     [InlineData(0f, 0f)]
-    public void The_volume_is_clamped_and_shared_by_both_sources(float asked, float expected)
+    public void TheVolumeIsClampedAndSharedByBothSources(float asked, float expected)
     {
         var track = f.NewTrack();
 
@@ -147,7 +147,7 @@ public sealed class MusicTrackTest : IDisposable
     }
 
     [Fact]
-    public void Stopping_the_track_keeps_clips_loop_flags_and_volume()
+    public void StoppingTheTrackKeepsClipsLoopFlagsAndVolume()
     {
         var track = f.NewTrack();
         var first = MusicFixture.Clip("first");

@@ -17,7 +17,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void Mute_cancels_running_fades_leaves_the_ambient_track_and_stores_nothing()
+    public void MuteCancelsRunningFadesLeavesTheAmbientTrackAndStoresNothing()
     {
         var player = Singleton;
         StartMusic();
@@ -39,7 +39,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void Start_and_stop_music_fade_every_set_track_over_five_seconds()
+    public void StartAndStopMusicFadeEverySetTrackOverFiveSeconds()
     {
         var player = Singleton;
 
@@ -55,7 +55,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void Disabling_music_stores_it_off_on_disk_mutes_and_stops_the_loops()
+    public void DisablingMusicStoresItOffOnDiskMutesAndStopsTheLoops()
     {
         var player = Singleton;
         player.PlayBGMusic(3);
@@ -73,7 +73,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void With_music_off_rendered_music_does_nothing_but_start_music_still_raises_the_set_tracks()
+    public void WithMusicOffRenderedMusicDoesNothingButStartMusicStillRaisesTheSetTracks()
     {
         var player = Singleton;
         DisableMusic();
@@ -90,7 +90,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void Enabling_music_stores_it_on_and_raises_the_set_tracks()
+    public void EnablingMusicStoresItOnAndRaisesTheSetTracks()
     {
         DisableMusic();
 
@@ -103,7 +103,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void A_known_piece_fades_in_on_the_other_rendered_track()
+    public void AKnownPieceFadesInOnTheOtherRenderedTrack()
     {
         var player = Singleton;
 
@@ -121,7 +121,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void A_new_piece_with_only_a_fade_out_is_full_at_once_while_the_old_one_fades_out_and_stops()
+    public void ANewPieceWithOnlyAFadeOutIsFullAtOnceWhileTheOldOneFadesOutAndStops()
     {
         var player = Singleton;
         PlayRenderedMusic("Cave", 0);
@@ -142,7 +142,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void The_current_piece_again_only_fades_the_set_tracks_out()
+    public void TheCurrentPieceAgainOnlyFadesTheSetTracksOut()
     {
         var player = Singleton;
         PlayRenderedMusic("Cave", 0, 0);
@@ -160,7 +160,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void An_unknown_piece_stops_the_rendered_music_and_becomes_current_anyway()
+    public void AnUnknownPieceStopsTheRenderedMusicAndBecomesCurrentAnyway()
     {
         var player = Singleton;
         PlayRenderedMusic("Cave", 0, 0);
@@ -184,7 +184,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void Map_music_starts_a_map_piece_unless_one_already_plays()
+    public void MapMusicStartsAMapPieceUnlessOneAlreadyPlays()
     {
         var player = Singleton;
         PlayRenderedMusic("Overworld2", 0, 0);
@@ -203,7 +203,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void A_background_loop_by_index_starts_once_until_it_is_stopped()
+    public void ABackgroundLoopByIndexStartsOnceUntilItIsStopped()
     {
         var player = Singleton;
         var ambient = player.BGAmbientTrack;
@@ -228,7 +228,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void Minus_one_is_the_index_of_no_loop_and_other_negative_indexes_keep_their_sign()
+    public void MinusOneIsTheIndexOfNoLoopAndOtherNegativeIndexesKeepTheirSign()
     {
         var player = Singleton;
 
@@ -241,7 +241,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void An_unknown_loop_index_still_becomes_current_and_plays_nothing()
+    public void AnUnknownLoopIndexStillBecomesCurrentAndPlaysNothing()
     {
         var player = Singleton;
 
@@ -253,7 +253,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void A_background_loop_by_name_plays_beside_the_earlier_one_and_leaves_the_index()
+    public void ABackgroundLoopByNamePlaysBesideTheEarlierOneAndLeavesTheIndex()
     {
         var player = Singleton;
         player.PlayBGMusic(3);
@@ -269,7 +269,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void With_music_off_no_background_loop_starts()
+    public void WithMusicOffNoBackgroundLoopStarts()
     {
         var player = Singleton;
         IsMusicEnabled = false;
@@ -284,7 +284,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     [Theory]
     [InlineData(true, 1f, 0f, 8f)]
     [InlineData(false, 0.3f, 1f, 20f)]
-    public void The_mixes_set_the_lead_and_combat_layers_and_fade_out_the_rest(bool ambience, float lead, float combat, float seconds)
+    public void TheMixesSetTheLeadAndCombatLayersAndFadeOutTheRest(bool ambience, float lead, float combat, float seconds)
     {
         var player = Singleton;
         PlayRenderedMusic("Cave", 0, 0);
@@ -305,7 +305,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void With_music_off_the_mixes_change_nothing()
+    public void WithMusicOffTheMixesChangeNothing()
     {
         var player = Singleton;
         PlayRenderedMusic("Cave", 0, 0);
@@ -321,7 +321,7 @@ public sealed class QzCanaryMusicTest : IDisposable
     }
 
     [Fact]
-    public void Track_and_set_lookups_find_the_first_match_or_nothing()
+    public void TrackAndSetLookupsFindTheFirstMatchOrNothing()
     {
         f.Author = holder =>
         {

@@ -39,7 +39,7 @@ public sealed class QzCanarySetMusicTest : IDisposable
     }
 
     [Fact]
-    public void The_first_set_heard_follows_the_one_picked_at_setup_and_is_silenced_at_once()
+    public void TheFirstSetHeardFollowsTheOnePickedAtSetupAndIsSilencedAtOnce()
     {
         var player = StartWithSet1();
 
@@ -51,7 +51,7 @@ public sealed class QzCanarySetMusicTest : IDisposable
     }
 
     [Fact]
-    public void Sets_follow_each_other_every_set_length_at_volume_zero()
+    public void SetsFollowEachOtherEverySetLengthAtVolumeZero()
     {
         var player = StartWithSet1();
 
@@ -73,7 +73,7 @@ public sealed class QzCanarySetMusicTest : IDisposable
     }
 
     [Fact]
-    public void Recalibrating_retimes_the_next_set_from_the_lead_tracks_position()
+    public void RecalibratingRetimesTheNextSetFromTheLeadTracksPosition()
     {
         var player = StartWithSet1();
         f.Seconds(1);
@@ -93,7 +93,7 @@ public sealed class QzCanarySetMusicTest : IDisposable
     }
 
     [Fact]
-    public void Recalibrating_past_the_set_length_leaves_the_running_timer()
+    public void RecalibratingPastTheSetLengthLeavesTheRunningTimer()
     {
         var player = StartWithSet1();
         f.Seconds(1);
@@ -107,7 +107,7 @@ public sealed class QzCanarySetMusicTest : IDisposable
     }
 
     [Fact]
-    public void Without_sets_no_set_music_starts_and_the_mixes_still_work()
+    public void WithoutSetsNoSetMusicStartsAndTheMixesStillWork()
     {
         f.Author = null;
         var player = Singleton;
@@ -123,7 +123,7 @@ public sealed class QzCanarySetMusicTest : IDisposable
     }
 
     [Fact]
-    public void A_set_leading_to_a_missing_set_or_to_none_plays_again()
+    public void ASetLeadingToAMissingSetOrToNonePlaysAgain()
     {
         f.Author = holder =>
         {

@@ -14,7 +14,7 @@ public sealed class QzCanarySetupTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void The_first_mute_on_a_fresh_install_builds_a_silent_persistent_player_with_both_switches_on()
+    public void TheFirstMuteOnAFreshInstallBuildsASilentPersistentPlayerWithBothSwitchesOn()
     {
         Mute();
 
@@ -40,7 +40,7 @@ public sealed class QzCanarySetupTest : IDisposable
     [InlineData(0, false)]
     [InlineData(2, false)]
     [InlineData(-1, false)]
-    public void Only_a_stored_1_switches_sound_effects_and_music_on(int? stored, bool on)
+    public void OnlyAStored1SwitchesSoundEffectsAndMusicOn(int? stored, bool on)
     {
         if (stored is int value)
         {
@@ -53,7 +53,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void Writing_the_switch_properties_changes_the_flags_without_storing_them()
+    public void WritingTheSwitchPropertiesChangesTheFlagsWithoutStoringThem()
     {
         IsSoundEnabled = false;
         IsMusicEnabled = false;
@@ -65,7 +65,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void The_same_player_serves_every_use_and_a_destroyed_one_is_built_again()
+    public void TheSamePlayerServesEveryUseAndADestroyedOneIsBuiltAgain()
     {
         var first = Singleton;
         Assert.Same(first, Singleton);
@@ -82,7 +82,7 @@ public sealed class QzCanarySetupTest : IDisposable
     [Theory]
     [InlineData(false, "There is no resource \"Canary\"")]
     [InlineData(true, "The resource \"Canary\" has no QzCanary component")]
-    public void A_missing_or_playerless_resource_is_logged_and_leaves_a_silent_player(bool playerless, string says)
+    public void AMissingOrPlayerlessResourceIsLoggedAndLeavesASilentPlayer(bool playerless, string says)
     {
         var other = new Platform.Hosting.HeadlessHost(f.Engine.Options.DataFolder);
         try
@@ -117,7 +117,7 @@ public sealed class QzCanarySetupTest : IDisposable
     [InlineData(0f, 0f, 25.6f)]
     [InlineData(-1f, -2f, 25.6f)]
     [InlineData(0f, -2f, 25.6f)]
-    public void Sets_of_no_usable_length_take_a_usable_default(float length, float defaultLength, float expected)
+    public void SetsOfNoUsableLengthTakeAUsableDefault(float length, float defaultLength, float expected)
     {
         f.Author = holder =>
         {
@@ -130,7 +130,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void A_set_of_negative_length_does_not_restart_every_frame()
+    public void ASetOfNegativeLengthDoesNotRestartEveryFrame()
     {
         f.Author = holder => CanaryFixture.AddSet(holder, SetId.Set1, -1, SetId.Set1);
         _ = Singleton;
@@ -142,7 +142,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void Sets_of_length_zero_take_the_default_length_on_first_read()
+    public void SetsOfLengthZeroTakeTheDefaultLengthOnFirstRead()
     {
         f.Author = holder =>
         {
@@ -157,7 +157,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void A_default_length_stored_in_the_resource_replaces_the_built_in_one()
+    public void ADefaultLengthStoredInTheResourceReplacesTheBuiltInOne()
     {
         f.Author = holder =>
         {
@@ -169,7 +169,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void The_bank_is_looked_up_and_initialized_once_on_the_first_frame()
+    public void TheBankIsLookedUpAndInitializedOnceOnTheFirstFrame()
     {
         var player = Singleton;
         Assert.Empty(player.GameObject.Children);
@@ -185,7 +185,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void A_player_without_a_bank_plays_no_effects()
+    public void APlayerWithoutABankPlaysNoEffects()
     {
         f.Engine.Resources.Register(new Prefab("Canary", parent =>
         {
@@ -204,7 +204,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void A_missing_main_camera_is_logged()
+    public void AMissingMainCameraIsLogged()
     {
         Mute();
 
@@ -212,7 +212,7 @@ public sealed class QzCanarySetupTest : IDisposable
     }
 
     [Fact]
-    public void The_player_follows_the_main_camera_when_there_is_one()
+    public void ThePlayerFollowsTheMainCameraWhenThereIsOne()
     {
         var camera = new GameObject("Main Camera");
         camera.Tag = Platform.Spatial.Camera.MainTag;

@@ -28,7 +28,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
         Singleton.GameObject.Children.Select(c => c.GetComponent<AudioSource>()!);
 
     [Fact]
-    public void Disabling_sound_effects_is_on_disk_before_it_returns_and_survives_a_restart()
+    public void DisablingSoundEffectsIsOnDiskBeforeItReturnsAndSurvivesARestart()
     {
         DisableSoundEffects();
         Assert.Equal(0, f.StoredOnDisk(SoundKey));
@@ -43,7 +43,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void Enabling_sound_effects_stores_them_on_and_lets_effects_play_again()
+    public void EnablingSoundEffectsStoresThemOnAndLetsEffectsPlayAgain()
     {
         DisableSoundEffects();
 
@@ -57,7 +57,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void Switching_sound_effects_touches_no_source_and_no_music()
+    public void SwitchingSoundEffectsTouchesNoSourceAndNoMusic()
     {
         var playing = PlaySoundGameClips("thud", false)!;
         var music = Singleton.Tracks.Select(t => t.Volume).ToList();
@@ -71,7 +71,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void An_effect_sounds_once_a_frame_through_the_player_and_again_after_the_players_step()
+    public void AnEffectSoundsOnceAFrameThroughThePlayerAndAgainAfterThePlayersStep()
     {
         var first = PlaySoundClips("click", false);
         var second = PlaySoundClips("click", false);
@@ -84,7 +84,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void Effects_play_at_the_given_point_or_at_the_main_camera()
+    public void EffectsPlayAtTheGivenPointOrAtTheMainCamera()
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainTag };
         camera.AddComponent<Camera>();
@@ -101,7 +101,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void A_faded_out_source_reaches_silence_in_proportion_to_its_volume_and_keeps_playing()
+    public void AFadedOutSourceReachesSilenceInProportionToItsVolumeAndKeepsPlaying()
     {
         var source = PlaySoundGameClips("thud", false)!;
         source.Volume = 0.5f;
@@ -119,7 +119,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void A_source_handed_in_twice_fades_twice_as_fast()
+    public void ASourceHandedInTwiceFadesTwiceAsFast()
     {
         var source = PlaySoundGameClips("thud", false)!;
         source.Volume = 0.5f;
@@ -132,7 +132,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void With_sound_effects_off_a_source_is_not_faded_and_no_source_is_ignored_safely()
+    public void WithSoundEffectsOffASourceIsNotFadedAndNoSourceIsIgnoredSafely()
     {
         var source = PlaySoundGameClips("thud", false)!;
         source.Volume = 0.5f;
@@ -148,7 +148,7 @@ public sealed class QzCanarySoundEffectsTest : IDisposable
     }
 
     [Fact]
-    public void An_effect_id_the_bank_lacks_plays_nothing_and_is_logged()
+    public void AnEffectIdTheBankLacksPlaysNothingAndIsLogged()
     {
         Assert.Null(PlaySoundClips("missing", false));
 

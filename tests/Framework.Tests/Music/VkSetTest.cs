@@ -28,7 +28,7 @@ public sealed class VkSetTest : IDisposable
     [InlineData(0f, "ruby 1")]
     [InlineData(0.5f, "ruby 2")]
     [InlineData(1f, "ruby 3")]
-    public void A_random_clip_for_a_track_is_one_of_that_tracks_clips_in_set_order(float draw, string expected)
+    public void ARandomClipForATrackIsOneOfThatTracksClipsInSetOrder(float draw, string expected)
     {
         var set = SetWithRubyAndIvory();
         using var random = new ScriptedRandom(draw);
@@ -40,7 +40,7 @@ public sealed class VkSetTest : IDisposable
     }
 
     [Fact]
-    public void Random_clips_for_a_track_never_come_from_another_track_and_are_not_removed()
+    public void RandomClipsForATrackNeverComeFromAnotherTrackAndAreNotRemoved()
     {
         var set = SetWithRubyAndIvory();
 
@@ -50,7 +50,7 @@ public sealed class VkSetTest : IDisposable
     }
 
     [Fact]
-    public void A_track_without_clips_in_the_set_gets_none()
+    public void ATrackWithoutClipsInTheSetGetsNone()
     {
         var set = SetWithRubyAndIvory();
 

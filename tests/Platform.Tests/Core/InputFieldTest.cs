@@ -26,7 +26,7 @@ public sealed class InputFieldTest : UiFixture
     }
 
     [Fact]
-    public void Typing_goes_in_only_after_a_click_and_hides_the_placeholder()
+    public void TypingGoesInOnlyAfterAClickAndHidesThePlaceholder()
     {
         Host.Type("lost");
         Assert.Equal("", field.Text);
@@ -40,7 +40,7 @@ public sealed class InputFieldTest : UiFixture
     }
 
     [Fact]
-    public void Backspace_takes_back_a_whole_character_even_a_thai_syllable_mark()
+    public void BackspaceTakesBackAWholeCharacterEvenAThaiSyllableMark()
     {
         Host.Click(field.GameObject);
         Host.Type("ดี");
@@ -54,7 +54,7 @@ public sealed class InputFieldTest : UiFixture
     }
 
     [Fact]
-    public void A_press_elsewhere_ends_the_typing_and_control_characters_never_go_in()
+    public void APressElsewhereEndsTheTypingAndControlCharactersNeverGoIn()
     {
         Host.Click(field.GameObject);
         Host.Type("a\u0007\nb");
@@ -66,7 +66,7 @@ public sealed class InputFieldTest : UiFixture
     }
 
     [Fact]
-    public void The_field_holds_no_more_than_its_limit()
+    public void TheFieldHoldsNoMoreThanItsLimit()
     {
         field.characterLimit = 5;
         Host.Click(field.GameObject);

@@ -10,6 +10,6 @@ public sealed class WindowClassNameTest
     [InlineData("window smoke test", "windowsmoketest")]
     [InlineData("Board 2: เสียง", "board2")]
     [InlineData("  ", "app")]
-    public void Is_the_titles_letters_and_digits_in_lower_case(string title, string expected) =>
+    public void IsTheTitlesLettersAndDigitsInLowerCase(string title, string expected) =>
         Assert.Equal(expected, WindowClassName.From(title));
 }

@@ -30,7 +30,7 @@ public sealed class NTimerTests : IDisposable
     private string Stored => scope.Engine.Prefs.GetString(Key, "0");
 
     [Fact]
-    public void A_fresh_key_runs_out_on_the_first_frame_hiding_the_text_and_unlocking_the_button()
+    public void AFreshKeyRunsOutOnTheFirstFrameHidingTheTextAndUnlockingTheButton()
     {
         var (timer, text, button) = Build();
         button.Interactable = false;
@@ -44,7 +44,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void Two_minutes_count_down_from_00_01_59_and_the_end_time_is_stored_and_logged_at_once()
+    public void TwoMinutesCountDownFrom000159AndTheEndTimeIsStoredAndLoggedAtOnce()
     {
         var (timer, text, button) = Build();
         scope.Host.Step();
@@ -64,7 +64,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_stored_form_is_the_runtimes_binary_local_date_time()
+    public void TheStoredFormIsTheRuntimesBinaryLocalDateTime()
     {
         var now = DateTime.Now;
         Assert.Equal(now.ToBinary(), PackedDateTime.Pack(new DateTimeOffset(now)));
@@ -75,7 +75,7 @@ public sealed class NTimerTests : IDisposable
     [Theory]
     [InlineData(10, 20)]
     [InlineData(29, 1)]
-    public void A_countdown_goes_on_after_a_restart_with_the_time_away_taken_off(int secondsAway, int secondsLeft)
+    public void ACountdownGoesOnAfterARestartWithTheTimeAwayTakenOff(int secondsAway, int secondsLeft)
     {
         var (timer, _, _) = Build();
         scope.Host.Step();
@@ -93,7 +93,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_that_ended_while_the_app_was_closed_runs_out_on_the_first_frame()
+    public void ACountdownThatEndedWhileTheAppWasClosedRunsOutOnTheFirstFrame()
     {
         var (timer, _, _) = Build();
         scope.Host.Step();
@@ -114,7 +114,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void Stopping_freezes_the_text_and_the_time_out_and_resuming_goes_on_from_the_same_count()
+    public void StoppingFreezesTheTextAndTheTimeOutAndResumingGoesOnFromTheSameCount()
     {
         var (timer, text, _) = Build();
         scope.Host.Step();
@@ -136,7 +136,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_callback_runs_once_when_the_time_is_out_and_once_more_for_the_next_countdown()
+    public void TheCallbackRunsOnceWhenTheTimeIsOutAndOnceMoreForTheNextCountdown()
     {
         var (timer, text, _) = Build();
         scope.Host.Step();
@@ -159,7 +159,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_last_frame_shows_zero_rather_than_a_negative_clock()
+    public void TheLastFrameShowsZeroRatherThanANegativeClock()
     {
         var (timer, text, _) = Build();
         scope.Host.Step();
@@ -176,7 +176,7 @@ public sealed class NTimerTests : IDisposable
     [InlineData(false, true, false)]
     [InlineData(true, true, true)]
     [InlineData(true, true, false)]
-    public void Time_spent_in_the_background_is_taken_off_the_count_once_however_the_return_is_reported(bool byFocus, bool byPause, bool focusBackFirst)
+    public void TimeSpentInTheBackgroundIsTakenOffTheCountOnceHoweverTheReturnIsReported(bool byFocus, bool byPause, bool focusBackFirst)
     {
         var (timer, _, _) = Build();
         scope.Host.Step();
@@ -195,7 +195,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_stored_end_time_reads_as_the_earliest_moment_and_is_logged_with_its_key()
+    public void ADamagedStoredEndTimeReadsAsTheEarliestMomentAndIsLoggedWithItsKey()
     {
         scope.Engine.Prefs.SetString(Key, "not a number");
         var (_, text, button) = Build();
@@ -211,7 +211,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_timer_without_a_key_says_so_and_counts_in_memory_only()
+    public void ATimerWithoutAKeySaysSoAndCountsInMemoryOnly()
     {
         var (timer, text, _) = Build();
         timer.keyTimmer = "";
@@ -230,7 +230,7 @@ public sealed class NTimerTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_writes_a_read_end_time_back_but_leaves_a_never_set_key_alone()
+    public void QuittingWritesAReadEndTimeBackButLeavesANeverSetKeyAlone()
     {
         var (timer, _, _) = Build();
         scope.Host.Step();

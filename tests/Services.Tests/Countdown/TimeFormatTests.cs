@@ -19,7 +19,7 @@ public class TimeFormatTests
     [InlineData("#0.0", "15:5", "5:2")]
     [InlineData("#00.000", "15:500", "05:250")]
     [InlineData("00.0", "15:5", "05:2")]
-    public void Each_pattern_formats_both_sample_times(string pattern, string at75_5, string at3725_25)
+    public void EachPatternFormatsBothSampleTimes(string pattern, string at75_5, string at3725_25)
     {
         Assert.Equal(at75_5, TimeFormat.FormatTime(75.5f, pattern));
         Assert.Equal(at3725_25, TimeFormat.FormatTime(3725.25f, pattern));
@@ -32,7 +32,7 @@ public class TimeFormatTests
     [InlineData(3600f, "#00:00:00", "01:00:00")]
     [InlineData(0f, "#00:00:00", "00:00:00")]
     [InlineData(6000f, "#00:00", "100:00")]
-    public void Fractions_are_cut_and_minutes_wrap_only_into_hours_where_the_pattern_has_hours(float seconds, string pattern, string expected) =>
+    public void FractionsAreCutAndMinutesWrapOnlyIntoHoursWhereThePatternHasHours(float seconds, string pattern, string expected) =>
         Assert.Equal(expected, TimeFormat.FormatTime(seconds, pattern));
 
     [Theory]
@@ -41,7 +41,7 @@ public class TimeFormatTests
     [InlineData("")]
     [InlineData("mm:ss")]
     [InlineData(null)]
-    public void A_missing_or_unknown_pattern_gives_error(string? pattern) =>
+    public void AMissingOrUnknownPatternGivesError(string? pattern) =>
         Assert.Equal("error", TimeFormat.FormatTime(5, pattern));
 
     [Theory]
@@ -51,6 +51,6 @@ public class TimeFormatTests
     [InlineData(-0.5f, "0:00.00", "0:00.00")]
     [InlineData(-5.25f, "00.000", "00:000")]
     [InlineData(float.NaN, "#00:00", "00:00")]
-    public void Negative_seconds_print_as_zero(float seconds, string pattern, string expected) =>
+    public void NegativeSecondsPrintAsZero(float seconds, string pattern, string expected) =>
         Assert.Equal(expected, TimeFormat.FormatTime(seconds, pattern));
 }

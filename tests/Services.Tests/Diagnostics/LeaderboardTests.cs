@@ -24,7 +24,7 @@ public sealed class LeaderboardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_first_frame_picks_the_android_board_and_signs_in(bool succeeds)
+    public void TheFirstFramePicksTheAndroidBoardAndSignsIn(bool succeeds)
     {
         var board = Build(succeeds);
 
@@ -36,7 +36,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_board_text_reports_to_the_current_board_and_a_named_one_becomes_the_default()
+    public void AnEmptyBoardTextReportsToTheCurrentBoardAndANamedOneBecomesTheDefault()
     {
         var board = Build(signInSucceeds: false);
         scope.Host.Step();
@@ -50,7 +50,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void The_leaderboard_made_last_is_the_instance()
+    public void TheLeaderboardMadeLastIsTheInstance()
     {
         Build();
         var second = Build();
@@ -59,7 +59,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void On_the_desktop_the_social_service_is_not_available_and_sign_in_fails()
+    public void OnTheDesktopTheSocialServiceIsNotAvailableAndSignInFails()
     {
         var board = new GameObject("board").AddComponent<Leaderboard>();
 

@@ -21,7 +21,7 @@ public sealed class NFPSTests : IDisposable
     public void Dispose() => scope.Dispose();
 
     [Fact]
-    public void A_steady_60_frames_per_second_reads_60_from_the_46th_frame_on()
+    public void ASteady60FramesPerSecondReads60FromThe46thFrameOn()
     {
         scope.Host.Step(45);
         Assert.NotEqual("FPS : 60", fps.t_fps.Text);
@@ -34,7 +34,7 @@ public sealed class NFPSTests : IDisposable
     }
 
     [Fact]
-    public void The_first_average_shows_twenty_seconds_in_and_then_every_ten()
+    public void TheFirstAverageShowsTwentySecondsInAndThenEveryTen()
     {
         scope.Host.StepSeconds(19.9);
         Assert.Equal("", fps.t_avg_fps.Text);
@@ -52,7 +52,7 @@ public sealed class NFPSTests : IDisposable
     }
 
     [Fact]
-    public void With_time_stopped_the_average_never_refreshes_while_the_rate_keeps_updating()
+    public void WithTimeStoppedTheAverageNeverRefreshesWhileTheRateKeepsUpdating()
     {
         scope.Engine.Time.TimeScale = 0;
 
@@ -63,7 +63,7 @@ public sealed class NFPSTests : IDisposable
     }
 
     [Fact]
-    public void Zero_length_frames_leave_the_rate_and_the_average_untouched()
+    public void ZeroLengthFramesLeaveTheRateAndTheAverageUntouched()
     {
         for (int i = 0; i < 3; i++) scope.Host.Frame(0);
         Assert.Equal("", fps.t_fps.Text);
@@ -80,7 +80,7 @@ public sealed class NFPSTests : IDisposable
     }
 
     [Fact]
-    public void A_rate_nearer_to_zero_than_one_prints_no_digits()
+    public void ARateNearerToZeroThanOnePrintsNoDigits()
     {
         fps.smoothDelta = 1000;
         fps.avgTimer = 1000;

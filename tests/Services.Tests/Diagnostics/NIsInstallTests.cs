@@ -12,7 +12,7 @@ public sealed class NIsInstallTests : IDisposable
     private bool LoggedStartingWith(string prefix) => scope.Engine.Log.Recent.Any(e => e.Message.StartsWith(prefix, StringComparison.Ordinal));
 
     [Fact]
-    public void A_package_that_is_not_installed_gives_false_without_an_exception()
+    public void APackageThatIsNotInstalledGivesFalseWithoutAnException()
     {
         Assert.False(NIsInstall.IsAppInstalled("com.example.missing"));
 
@@ -21,7 +21,7 @@ public sealed class NIsInstallTests : IDisposable
     }
 
     [Fact]
-    public void An_installed_package_gives_true()
+    public void AnInstalledPackageGivesTrue()
     {
         AndroidBridge.SetCurrentActivity(scope.Engine, new DesktopActivity("com.example.game"));
 
@@ -30,7 +30,7 @@ public sealed class NIsInstallTests : IDisposable
     }
 
     [Fact]
-    public void A_bridge_failure_is_logged_after_exception_and_answers_false()
+    public void ABridgeFailureIsLoggedAfterExceptionAndAnswersFalse()
     {
         AndroidBridge.SetCurrentActivity(scope.Engine, new BrokenActivity());
 

@@ -27,7 +27,7 @@ public class NLoadLevelTests
     }
 
     [Fact]
-    public void Load_level_sets_normal_time_and_loads_the_scene_after_its_delay()
+    public void LoadLevelSetsNormalTimeAndLoadsTheSceneAfterItsDelay()
     {
         using var scope = new HostScope();
         RegisterScenes(scope);
@@ -45,7 +45,7 @@ public class NLoadLevelTests
     }
 
     [Fact]
-    public void Restart_loads_again_the_scene_that_is_active_when_the_delay_is_over()
+    public void RestartLoadsAgainTheSceneThatIsActiveWhenTheDelayIsOver()
     {
         using var scope = new HostScope();
         int builds = 0;
@@ -63,7 +63,7 @@ public class NLoadLevelTests
     }
 
     [Fact]
-    public void Load_url_opens_the_address_after_the_delay()
+    public void LoadUrlOpensTheAddressAfterTheDelay()
     {
         using var scope = new HostScope();
         var loader = AddLoader(scope);
@@ -81,7 +81,7 @@ public class NLoadLevelTests
     }
 
     [Fact]
-    public void The_load_sound_plays_once_on_the_tagged_source_when_the_request_is_made()
+    public void TheLoadSoundPlaysOnceOnTheTaggedSourceWhenTheRequestIsMade()
     {
         var loopback = AudioBackends.OpenLoopback();
         using var scope = new HostScope(loopback);
@@ -104,7 +104,7 @@ public class NLoadLevelTests
     }
 
     [Fact]
-    public void Start_game_sends_the_message_to_the_tagged_game_controller()
+    public void StartGameSendsTheMessageToTheTaggedGameController()
     {
         using var scope = new HostScope();
         var controller = new GameObject("controller") { Tag = "GameController" };
@@ -120,7 +120,7 @@ public class NLoadLevelTests
     }
 
     [Fact]
-    public void Start_game_without_a_controller_does_nothing()
+    public void StartGameWithoutAControllerDoesNothing()
     {
         using var scope = new HostScope();
         var loader = AddLoader(scope);

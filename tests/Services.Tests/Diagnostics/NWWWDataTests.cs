@@ -24,7 +24,7 @@ public sealed class NWWWDataTests : IDisposable
     }
 
     [Fact]
-    public void The_form_carries_four_fields_in_order_to_the_quiz_path()
+    public void TheFormCarriesFourFieldsInOrderToTheQuizPath()
     {
         Build().StartSendQuestion();
 
@@ -37,7 +37,7 @@ public sealed class NWWWDataTests : IDisposable
     }
 
     [Fact]
-    public void The_reply_is_logged_once_it_arrives()
+    public void TheReplyIsLoggedOnceItArrives()
     {
         Build().StartSendQuestion();
         scope.Host.Step(3);
@@ -50,7 +50,7 @@ public sealed class NWWWDataTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_post_is_logged_as_a_warning_that_says_what_failed()
+    public void AFailedPostIsLoggedAsAWarningThatSaysWhatFailed()
     {
         Build().StartSendQuestion();
         int before = scope.Engine.Log.Recent.Count;
@@ -67,7 +67,7 @@ public sealed class NWWWDataTests : IDisposable
     [InlineData("")]
     [InlineData("ftp://example.org")]
     [InlineData("not an address")]
-    public void The_default_sender_sends_nothing_without_a_web_server_address(string address)
+    public void TheDefaultSenderSendsNothingWithoutAWebServerAddress(string address)
     {
         var post = new HttpFormPoster(address).Post("/quiz/word_reverse.php", new List<KeyValuePair<string, string>>());
 
@@ -77,7 +77,7 @@ public sealed class NWWWDataTests : IDisposable
     }
 
     [Fact]
-    public void The_default_sender_keeps_the_path_on_the_configured_server()
+    public void TheDefaultSenderKeepsThePathOnTheConfiguredServer()
     {
         var post = new HttpFormPoster("https://quiz.example.org").Post("//elsewhere.example.com/steal", new List<KeyValuePair<string, string>>());
 

@@ -25,7 +25,7 @@ public sealed class NWaitingTests : IDisposable
     public void Dispose() => scope.Dispose();
 
     [Fact]
-    public void The_instance_is_made_once_on_a_persistent_object_named_after_it()
+    public void TheInstanceIsMadeOnceOnAPersistentObjectNamedAfterIt()
     {
         var first = NWaiting.Instance;
 
@@ -35,7 +35,7 @@ public sealed class NWaitingTests : IDisposable
     }
 
     [Fact]
-    public void A_shown_overlay_fills_the_screen_and_catches_every_touch()
+    public void AShownOverlayFillsTheScreenAndCatchesEveryTouch()
     {
         var owner = NWaiting.Instance;
         var button = new GameObject("under");
@@ -56,7 +56,7 @@ public sealed class NWaitingTests : IDisposable
     }
 
     [Fact]
-    public void A_second_show_within_ten_seconds_does_not_move_the_hiding()
+    public void ASecondShowWithinTenSecondsDoesNotMoveTheHiding()
     {
         var owner = NWaiting.Instance;
         owner.ShowWaiting();
@@ -71,7 +71,7 @@ public sealed class NWaitingTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_cancels_the_pending_hide_so_the_next_show_gets_its_full_ten_seconds()
+    public void HidingCancelsThePendingHideSoTheNextShowGetsItsFullTenSeconds()
     {
         var owner = NWaiting.Instance;
         owner.ShowWaiting();
@@ -88,7 +88,7 @@ public sealed class NWaitingTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_before_anything_was_shown_is_harmless()
+    public void HidingBeforeAnythingWasShownIsHarmless()
     {
         NWaiting.Instance.HideWaiting();
 

@@ -18,7 +18,7 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
-    public void The_memory_sweeper_asks_for_an_unload_every_frame()
+    public void TheMemorySweeperAsksForAnUnloadEveryFrame()
     {
         new GameObject("sweeper").AddComponent<NMemory>();
 
@@ -30,7 +30,7 @@ public sealed class SmallComponentTests : IDisposable
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void The_os_switch_removes_its_object_at_creation_only_when_marked_for_android(bool disableOnAndroid, bool stillActive)
+    public void TheOsSwitchRemovesItsObjectAtCreationOnlyWhenMarkedForAndroid(bool disableOnAndroid, bool stillActive)
     {
         GameObject? marked = null;
         LoadScene(() =>
@@ -47,7 +47,7 @@ public sealed class SmallComponentTests : IDisposable
     [Theory]
     [InlineData(true, "Play Button")]
     [InlineData(false, "play")]
-    public void The_analytics_tag_takes_its_objects_name_on_the_first_frame_when_asked(bool useObjectName, string expected)
+    public void TheAnalyticsTagTakesItsObjectsNameOnTheFirstFrameWhenAsked(bool useObjectName, string expected)
     {
         var tag = new GameObject("Play Button").AddComponent<NAnalytic>();
         tag.name = "play";

@@ -9,7 +9,7 @@ namespace Services.Tests.Diagnostics;
 public class WordAndTextTests
 {
     [Fact]
-    public void A_list_of_one_word_always_gives_it_and_numbers_it_one()
+    public void AListOfOneWordAlwaysGivesItAndNumbersItOne()
     {
         using var scope = new HostScope();
         var words = new GameObject("words").AddComponent<NWord>();
@@ -20,7 +20,7 @@ public class WordAndTextTests
     }
 
     [Fact]
-    public void An_empty_list_gives_an_empty_word_and_says_why()
+    public void AnEmptyListGivesAnEmptyWordAndSaysWhy()
     {
         using var scope = new HostScope();
         var words = new GameObject("words").AddComponent<NWord>();
@@ -31,7 +31,7 @@ public class WordAndTextTests
     }
 
     [Fact]
-    public void The_word_number_is_one_more_than_the_index_given()
+    public void TheWordNumberIsOneMoreThanTheIndexGiven()
     {
         using var scope = new HostScope();
         var words = new GameObject("words").AddComponent<NWord>();
@@ -46,7 +46,7 @@ public class WordAndTextTests
     }
 
     [Fact]
-    public void The_first_word_list_is_kept_across_scenes_and_later_ones_remove_themselves()
+    public void TheFirstWordListIsKeptAcrossScenesAndLaterOnesRemoveThemselves()
     {
         using var scope = new HostScope();
         scope.Engine.Scenes.Register(new SceneDefinition("Menu", _ => new GameObject("words").AddComponent<NWord>()));
@@ -63,7 +63,7 @@ public class WordAndTextTests
     }
 
     [Fact]
-    public void A_word_list_of_a_closed_app_does_not_stop_the_next_one_from_taking_over()
+    public void AWordListOfAClosedAppDoesNotStopTheNextOneFromTakingOver()
     {
         using (var old = new HostScope())
         {
@@ -82,11 +82,11 @@ public class WordAndTextTests
     [InlineData("a\r\nb", new[] { "a\r", "b" })]
     [InlineData("", new[] { "" })]
     [InlineData("\n\n", new[] { "", "", "" })]
-    public void A_text_asset_splits_at_every_line_feed(string text, string[] expected) =>
+    public void ATextAssetSplitsAtEveryLineFeed(string text, string[] expected) =>
         Assert.Equal(expected, NFile.TextAssetToList(new TextAsset("words", text)));
 
     [Fact]
-    public void A_random_string_has_the_length_asked_for_drawn_from_the_given_characters()
+    public void ARandomStringHasTheLengthAskedForDrawnFromTheGivenCharacters()
     {
         NFile.rng = new Random(7);
 
@@ -100,7 +100,7 @@ public class WordAndTextTests
     [Theory]
     [InlineData("")]
     [InlineData(null)]
-    public void A_random_string_from_no_characters_is_empty_and_says_why(string? chars)
+    public void ARandomStringFromNoCharactersIsEmptyAndSaysWhy(string? chars)
     {
         using var scope = new HostScope();
 

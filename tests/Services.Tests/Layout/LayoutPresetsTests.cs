@@ -26,7 +26,7 @@ public class LayoutPresetsTests
     [InlineData(AnchorPreset.HorStretchMiddle, 0, 0.5f, 1, 0.5f)]
     [InlineData(AnchorPreset.HorStretchBottom, 0, 0, 1, 0)]
     [InlineData(AnchorPreset.StretchAll, 0, 0, 1, 1)]
-    public void Each_preset_sets_its_anchors_on_the_y_down_canvas(AnchorPreset preset, float minX, float minY, float maxX, float maxY)
+    public void EachPresetSetsItsAnchorsOnTheYDownCanvas(AnchorPreset preset, float minX, float minY, float maxX, float maxY)
     {
         using var scope = new HostScope();
         var rect = new GameObject("r").Rect;
@@ -39,7 +39,7 @@ public class LayoutPresetsTests
     }
 
     [Fact]
-    public void A_top_right_rectangle_sits_in_the_top_right_corner_moved_by_its_offsets()
+    public void ATopRightRectangleSitsInTheTopRightCornerMovedByItsOffsets()
     {
         using var scope = new HostScope();
         var rect = new GameObject("badge").Rect;
@@ -57,7 +57,7 @@ public class LayoutPresetsTests
     [InlineData(AnchorPreset.BottomStretch)]
     [InlineData((AnchorPreset)17)]
     [InlineData((AnchorPreset)(-1))]
-    public void Bottom_stretch_and_unknown_presets_move_the_rectangle_but_keep_its_anchors(AnchorPreset preset)
+    public void BottomStretchAndUnknownPresetsMoveTheRectangleButKeepItsAnchors(AnchorPreset preset)
     {
         using var scope = new HostScope();
         var rect = new GameObject("r").Rect;
@@ -81,7 +81,7 @@ public class LayoutPresetsTests
     [InlineData(PivotPreset.BottomLeft, 0, 0)]
     [InlineData(PivotPreset.BottomCenter, 0.5f, 0)]
     [InlineData(PivotPreset.BottomRight, 1, 0)]
-    public void Each_pivot_preset_sets_its_pivot(PivotPreset preset, float x, float yUp)
+    public void EachPivotPresetSetsItsPivot(PivotPreset preset, float x, float yUp)
     {
         using var scope = new HostScope();
         var rect = new GameObject("r").Rect;
@@ -92,7 +92,7 @@ public class LayoutPresetsTests
     }
 
     [Fact]
-    public void An_unknown_pivot_preset_leaves_the_pivot()
+    public void AnUnknownPivotPresetLeavesThePivot()
     {
         using var scope = new HostScope();
         var rect = new GameObject("r").Rect;

@@ -11,14 +11,14 @@ public class NRandomWeightTests
     [InlineData(new[] { 7 }, 0)]
     [InlineData(new int[0], 0)]
     [InlineData(new[] { 3, 0 }, 0)]
-    public void Certain_draws_always_give_the_same_index(int[] weights, int expected)
+    public void CertainDrawsAlwaysGiveTheSameIndex(int[] weights, int expected)
     {
         RandomRange.InitState(1);
         for (int i = 0; i < 200; i++) Assert.Equal(expected, NRandomWeight.GetRandomWeightedIndex(weights));
     }
 
     [Fact]
-    public void Weights_whose_sum_passes_the_32_bit_range_still_come_out_in_proportion()
+    public void WeightsWhoseSumPassesThe32BitRangeStillComeOutInProportion()
     {
         RandomRange.InitState(7);
         var counts = new int[3];
@@ -33,14 +33,14 @@ public class NRandomWeightTests
     [InlineData(new[] { 1, -1, 3 })]
     [InlineData(new[] { 4, 2, -8 })]
     [InlineData(new[] { -5 })]
-    public void A_negative_weight_is_refused(int[] weights)
+    public void ANegativeWeightIsRefused(int[] weights)
     {
         var error = Assert.Throws<ArgumentException>(() => NRandomWeight.GetRandomWeightedIndex(weights));
         Assert.Equal("weights", error.ParamName);
     }
 
     [Fact]
-    public void Each_index_tried_draws_once_against_what_is_left_of_the_total()
+    public void EachIndexTriedDrawsOnceAgainstWhatIsLeftOfTheTotal()
     {
         var calls = new List<(int Min, int Max)>();
         var draws = new Queue<int>(new[] { 5, 2 });
@@ -53,7 +53,7 @@ public class NRandomWeightTests
     }
 
     [Fact]
-    public void Indices_come_out_in_proportion_to_their_weights()
+    public void IndicesComeOutInProportionToTheirWeights()
     {
         RandomRange.InitState(12345);
         var counts = new int[3];

@@ -8,7 +8,7 @@ namespace Services.Tests.Layout;
 public class NSetContentScrollBarTests
 {
     [Fact]
-    public void The_content_takes_the_followed_height_plus_150_once_a_tenth_of_a_second_after_the_first_frame()
+    public void TheContentTakesTheFollowedHeightPlus150OnceATenthOfASecondAfterTheFirstFrame()
     {
         using var scope = new HostScope();
         var followed = new GameObject("list").Rect;

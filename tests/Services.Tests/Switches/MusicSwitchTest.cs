@@ -8,7 +8,7 @@ public sealed class MusicSwitchTest
     private static bool MusicSilent => Singleton.Tracks.All(t => t.Volume == 0);
 
     [Fact]
-    public void On_a_fresh_install_the_switch_shows_on_stores_one_and_leaves_playing_music_alone()
+    public void OnAFreshInstallTheSwitchShowsOnStoresOneAndLeavesPlayingMusicAlone()
     {
         using var f = new SwitchFixture();
         StartMusic();
@@ -24,7 +24,7 @@ public sealed class MusicSwitchTest
     }
 
     [Fact]
-    public void A_stored_off_is_shown_and_mutes_the_music_on_the_first_frame()
+    public void AStoredOffIsShownAndMutesTheMusicOnTheFirstFrame()
     {
         using var f = new SwitchFixture();
         f.Engine.Prefs.SetInt(SwitchFixture.MusicKey, 0);
@@ -41,7 +41,7 @@ public sealed class MusicSwitchTest
     }
 
     [Fact]
-    public void One_click_from_on_silences_the_music_heard_and_stores_zero()
+    public void OneClickFromOnSilencesTheMusicHeardAndStoresZero()
     {
         using var f = new SwitchFixture(loopback: true);
         var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
@@ -60,7 +60,7 @@ public sealed class MusicSwitchTest
     }
 
     [Fact]
-    public void Clicking_back_on_shows_and_stores_on_but_does_not_raise_the_music()
+    public void ClickingBackOnShowsAndStoresOnButDoesNotRaiseTheMusic()
     {
         using var f = new SwitchFixture();
         var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
@@ -79,7 +79,7 @@ public sealed class MusicSwitchTest
     }
 
     [Fact]
-    public void The_music_switch_leaves_the_sound_effects_and_their_stored_switch_alone()
+    public void TheMusicSwitchLeavesTheSoundEffectsAndTheirStoredSwitchAlone()
     {
         using var f = new SwitchFixture();
         var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);

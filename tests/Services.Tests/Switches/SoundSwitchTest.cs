@@ -10,7 +10,7 @@ public sealed class SoundSwitchTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void On_a_fresh_install_the_switch_shows_on_enables_effects_and_stores_one()
+    public void OnAFreshInstallTheSwitchShowsOnEnablesEffectsAndStoresOne()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey);
 
@@ -24,7 +24,7 @@ public sealed class SoundSwitchTest : IDisposable
     }
 
     [Fact]
-    public void A_stored_off_is_shown_and_turns_effects_off_on_the_first_frame()
+    public void AStoredOffIsShownAndTurnsEffectsOffOnTheFirstFrame()
     {
         f.Engine.Prefs.SetInt(SwitchFixture.SoundKey, 0);
         EnableSoundEffects();
@@ -41,7 +41,7 @@ public sealed class SoundSwitchTest : IDisposable
     }
 
     [Fact]
-    public void Two_clicks_from_on_turn_effects_off_then_on_again()
+    public void TwoClicksFromOnTurnEffectsOffThenOnAgain()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey);
         f.Host.Step();
@@ -62,7 +62,7 @@ public sealed class SoundSwitchTest : IDisposable
     }
 
     [Fact]
-    public void A_switch_turned_off_is_still_off_after_a_restart()
+    public void ASwitchTurnedOffIsStillOffAfterARestart()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey);
         f.Host.Step();

@@ -12,7 +12,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void Each_switch_keeps_its_own_key()
+    public void EachSwitchKeepsItsOwnKey()
     {
         f.Engine.Prefs.SetInt(SwitchFixture.MusicKey, 0);
         var music = f.Add<NOnOffMusic>(SwitchFixture.MusicKey);
@@ -31,7 +31,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
-    public void Switches_without_a_key_say_so_once_and_keep_their_state_apart_in_memory()
+    public void SwitchesWithoutAKeySaySoOnceAndKeepTheirStateApartInMemory()
     {
         var music = f.Add<NOnOffMusic>("");
         var sound = f.Add<NOnOffSound>("");
@@ -55,7 +55,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
-    public void The_first_frame_adds_exactly_one_click_listener()
+    public void TheFirstFrameAddsExactlyOneClickListener()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey);
 
@@ -65,7 +65,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
-    public void A_switch_without_an_image_throws_and_changes_nothing()
+    public void ASwitchWithoutAnImageThrowsAndChangesNothing()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey, withImage: false);
 
@@ -78,7 +78,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
-    public void A_switch_without_a_button_fails_its_first_frame_and_stores_nothing()
+    public void ASwitchWithoutAButtonFailsItsFirstFrameAndStoresNothing()
     {
         f.Add<NOnOffSound>(SwitchFixture.SoundKey, withButton: false);
 
@@ -90,7 +90,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
-    public void A_removed_switch_no_longer_answers_its_button()
+    public void ARemovedSwitchNoLongerAnswersItsButton()
     {
         var sound = f.Add<NOnOffSound>(SwitchFixture.SoundKey);
         f.Host.Step();
@@ -106,7 +106,7 @@ public sealed class SwitchLifecycleTest : IDisposable
     }
 
     [Fact]
-    public void The_empty_shells_do_nothing()
+    public void TheEmptyShellsDoNothing()
     {
         var o = new Platform.Objects.GameObject("Shells");
         o.AddComponent<NOnOff>();

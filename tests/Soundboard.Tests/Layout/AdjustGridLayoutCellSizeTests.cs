@@ -36,7 +36,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     // Both: the width share, then the height share; a fixed ratio lets the height decide the width.
     [InlineData(400, 600, 2, 10, 20, 10, 20, 10, 10, ExpandAxis.XY, RatioMode.Free, 1f, 185f, 275f)]
     [InlineData(400, 600, 2, 10, 20, 10, 20, 10, 10, ExpandAxis.XY, RatioMode.Fixed, 2f, 550f, 275f)]
-    public void Cells_fill_the_rectangle_on_the_first_frame(float width, float height, int count,
+    public void CellsFillTheRectangleOnTheFirstFrame(float width, float height, int count,
         float left, float top, float right, float bottom, float spacingX, float spacingY,
         ExpandAxis expand, RatioMode mode, float ratio, float cellWidth, float cellHeight)
     {
@@ -54,7 +54,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     [InlineData(-1, ExpandAxis.X, 960f, 60f)]
     [InlineData(0, ExpandAxis.Y, 50f, 380f)]
     [InlineData(-3, ExpandAxis.XY, 960f, 380f)]
-    public void A_constraint_count_below_one_counts_as_one_and_says_so(int count, ExpandAxis expand, float cellWidth, float cellHeight)
+    public void AConstraintCountBelowOneCountsAsOneAndSaysSo(int count, ExpandAxis expand, float cellWidth, float cellHeight)
     {
         var grid = Grid(1000, 400, count, new(20, 10, 20, 10), new(10, 10), expand, RatioMode.Free);
 
@@ -70,7 +70,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     [InlineData(ExpandAxis.X, RatioMode.Fixed)]
     [InlineData(ExpandAxis.Y, RatioMode.Fixed)]
     [InlineData(ExpandAxis.XY, RatioMode.Free)]
-    public void Padding_wider_than_the_rectangle_gives_empty_cells_never_negative_ones(ExpandAxis expand, RatioMode mode)
+    public void PaddingWiderThanTheRectangleGivesEmptyCellsNeverNegativeOnes(ExpandAxis expand, RatioMode mode)
     {
         var grid = Grid(100, 100, 2, new(80, 80, 80, 80), new(10, 10), expand, mode);
 
@@ -80,7 +80,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     }
 
     [Fact]
-    public void A_stretched_grid_is_measured_before_any_layout_pass()
+    public void AStretchedGridIsMeasuredBeforeAnyLayoutPass()
     {
         // Nothing has been laid out yet when the first frame's steps run, so the width must come from the anchors.
         var panel = layout.Box("Panel", 540, 300);
@@ -97,7 +97,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     }
 
     [Fact]
-    public void Later_size_changes_and_re_enabling_do_not_recompute()
+    public void LaterSizeChangesAndReEnablingDoNotRecompute()
     {
         var grid = Grid(1000, 400, 3, new(20, 0, 20, 0), new(10, 0), ExpandAxis.X, RatioMode.Free);
         layout.Host.Step();
@@ -113,7 +113,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     }
 
     [Fact]
-    public void The_grid_is_looked_up_anew_on_every_read()
+    public void TheGridIsLookedUpAnewOnEveryRead()
     {
         var o = layout.Box("Grid", 100, 100);
         var adjust = o.AddComponent<AdjustGridLayoutCellSize>();
@@ -126,7 +126,7 @@ public sealed class AdjustGridLayoutCellSizeTests : IDisposable
     }
 
     [Fact]
-    public void Defaults_fill_columns_and_keep_the_height()
+    public void DefaultsFillColumnsAndKeepTheHeight()
     {
         var adjust = new AdjustGridLayoutCellSize();
         Assert.Equal((ExpandAxis.X, RatioMode.Free, 1f), (adjust.expand, adjust.ratioMode, adjust.cellRatio));

@@ -27,7 +27,7 @@ public sealed class ParticleColorUtilsTests : IDisposable
     public void Dispose() => layout.Dispose();
 
     [Fact]
-    public void One_colour_goes_to_every_system_inactive_ones_included()
+    public void OneColourGoesToEverySystemInactiveOnesIncluded()
     {
         ParticleColorUtils.SetStartColor(root, Red);
 
@@ -36,7 +36,7 @@ public sealed class ParticleColorUtilsTests : IDisposable
     }
 
     [Fact]
-    public void A_list_goes_to_the_active_systems_in_hierarchy_order()
+    public void AListGoesToTheActiveSystemsInHierarchyOrder()
     {
         var gradient = new Gradient((0, Red), (1, Blue));
         var colours = new List<MinMaxGradient> { Red, new(gradient), new(Green, Blue) };
@@ -50,7 +50,7 @@ public sealed class ParticleColorUtilsTests : IDisposable
     [Theory]
     [InlineData(2)]
     [InlineData(0)]
-    public void A_short_list_changes_no_colour_and_says_why(int entries)
+    public void AShortListChangesNoColourAndSaysWhy(int entries)
     {
         var colours = new List<MinMaxGradient> { Red, Green }.Take(entries).ToList();
 

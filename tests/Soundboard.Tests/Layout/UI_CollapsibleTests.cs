@@ -51,7 +51,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     private static float Eased(float from, float to, float t) => from + (to - from) * Easing.Evaluate(Easing.Default, t);
 
     [Fact]
-    public void Starts_collapsed_to_the_header_and_its_padding_and_takes_the_size_from_the_fitter()
+    public void StartsCollapsedToTheHeaderAndItsPaddingAndTakesTheSizeFromTheFitter()
     {
         var c = Panel(RectAxis.Vertical);
         Assert.Equal((true, 1f, true), (c.isCollapsed, c.animationTime, c.collapseOnDisable));
@@ -66,7 +66,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     }
 
     [Fact]
-    public void A_header_click_expands_over_the_animation_time_to_header_content_padding_and_spacing()
+    public void AHeaderClickExpandsOverTheAnimationTimeToHeaderContentPaddingAndSpacing()
     {
         var c = Panel(RectAxis.Vertical);
         layout.Host.Step();
@@ -81,7 +81,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     }
 
     [Fact]
-    public void Cancelling_the_motion_tweens_leaves_the_size_tween_running()
+    public void CancellingTheMotionTweensLeavesTheSizeTweenRunning()
     {
         var c = Panel(RectAxis.Vertical);
         layout.Host.Step();
@@ -96,7 +96,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     }
 
     [Fact]
-    public void Horizontal_tweens_from_the_current_width_to_the_target_width()
+    public void HorizontalTweensFromTheCurrentWidthToTheTargetWidth()
     {
         var c = Panel(RectAxis.Horizontal, collapsed: false);
         c.animationTime = 0.5f;
@@ -115,7 +115,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     }
 
     [Fact]
-    public void Toggling_mid_animation_kills_the_tween_where_it_stands_and_starts_from_there()
+    public void TogglingMidAnimationKillsTheTweenWhereItStandsAndStartsFromThere()
     {
         var c = Panel(RectAxis.Vertical);
         layout.Host.Step();
@@ -138,7 +138,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     [Theory]
     [InlineData(true, true, 100f)]
     [InlineData(false, false, 405f)]
-    public void A_panel_disabled_while_expanded_comes_back_collapsed_when_so_set(bool collapseOnDisable, bool collapsedAfter, float heightAfter)
+    public void APanelDisabledWhileExpandedComesBackCollapsedWhenSoSet(bool collapseOnDisable, bool collapsedAfter, float heightAfter)
     {
         var c = Panel(RectAxis.Vertical, collapsed: false, collapseOnDisable: collapseOnDisable);
         layout.Host.Step();
@@ -154,7 +154,7 @@ public sealed class UI_CollapsibleTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_content_size_fitter_the_first_frame_ends_before_the_button_is_listened_to()
+    public void WithoutAContentSizeFitterTheFirstFrameEndsBeforeTheButtonIsListenedTo()
     {
         var c = Panel(RectAxis.Vertical, withFitter: false);
         layout.Host.Step();

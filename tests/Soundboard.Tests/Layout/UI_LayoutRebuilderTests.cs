@@ -19,7 +19,7 @@ public sealed class UI_LayoutRebuilderTests : IDisposable
     }
 
     [Fact]
-    public void Enabling_lays_out_every_canvas_at_once()
+    public void EnablingLaysOutEveryCanvasAtOnce()
     {
         var box = layout.Box("Box", 100, 50);
         layout.Host.Step();
@@ -34,7 +34,7 @@ public sealed class UI_LayoutRebuilderTests : IDisposable
     }
 
     [Fact]
-    public void The_first_frame_lays_out_before_the_updates_run()
+    public void TheFirstFrameLaysOutBeforeTheUpdatesRun()
     {
         var box = layout.Box("Box", 100, 50);
         layout.Host.Step();
