@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Desktop.Ads;
@@ -6,12 +5,11 @@ namespace Desktop.Ads;
 /// <summary>The engine's ads SDK; on the desktop one that has no ads, unless another was set.</summary>
 public static class AdsBridge
 {
-    // Kept per engine so a replaced SDK never outlives the engine it was set for.
-    private static readonly ConditionalWeakTable<Engine, IMobileAdsSdk> sdks = new();
+    private static readonly PerEngine<IMobileAdsSdk> sdks = new(static _ => new DesktopAdsSdk());
 
     /// <summary>The ads SDK of <paramref name="engine"/>; a <see cref="DesktopAdsSdk"/> unless one was set.</summary>
-    public static IMobileAdsSdk Sdk(Engine engine) => sdks.GetValue(engine, static _ => new DesktopAdsSdk());
+    public static IMobileAdsSdk Sdk(Engine engine) => sdks.For(engine);
 
     /// <summary>Replaces the ads SDK of <paramref name="engine"/>.</summary>
-    public static void SetSdk(Engine engine, IMobileAdsSdk sdk) => sdks.AddOrUpdate(engine, sdk);
+    public static void SetSdk(Engine engine, IMobileAdsSdk sdk) => sdks.Set(engine, sdk);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Desktop.Android;
@@ -6,13 +5,11 @@ namespace Desktop.Android;
 /// <summary>The notification scheduler of each engine; a <see cref="DesktopNotificationScheduler"/> on its log unless one was set.</summary>
 public static class AndroidNotifications
 {
-    // Kept per engine so a scheduler set by one test never outlives the engine it was set for.
-    private static readonly ConditionalWeakTable<Engine, INotificationScheduler> schedulers = new();
+    private static readonly PerEngine<INotificationScheduler> schedulers = new(static e => new DesktopNotificationScheduler(e.Log));
 
     /// <summary>The notification scheduler of <paramref name="engine"/>.</summary>
-    public static INotificationScheduler For(Engine engine) =>
-        schedulers.GetValue(engine, static e => new DesktopNotificationScheduler(e.Log));
+    public static INotificationScheduler For(Engine engine) => schedulers.For(engine);
 
     /// <summary>Replaces the notification scheduler of <paramref name="engine"/>.</summary>
-    public static void Set(Engine engine, INotificationScheduler scheduler) => schedulers.AddOrUpdate(engine, scheduler);
+    public static void Set(Engine engine, INotificationScheduler scheduler) => schedulers.Set(engine, scheduler);
 }

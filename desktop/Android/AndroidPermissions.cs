@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Desktop.Android;
@@ -6,12 +5,11 @@ namespace Desktop.Android;
 /// <summary>The runtime-permission service of each engine; a <see cref="DesktopRuntimePermissions"/> granting everything unless one was set.</summary>
 public static class AndroidPermissions
 {
-    // Kept per engine so a service set by one test never outlives the engine it was set for.
-    private static readonly ConditionalWeakTable<Engine, IRuntimePermissions> services = new();
+    private static readonly PerEngine<IRuntimePermissions> services = new(static _ => new DesktopRuntimePermissions());
 
     /// <summary>The permission service of <paramref name="engine"/>.</summary>
-    public static IRuntimePermissions For(Engine engine) => services.GetValue(engine, static _ => new DesktopRuntimePermissions());
+    public static IRuntimePermissions For(Engine engine) => services.For(engine);
 
     /// <summary>Replaces the permission service of <paramref name="engine"/>.</summary>
-    public static void Set(Engine engine, IRuntimePermissions service) => services.AddOrUpdate(engine, service);
+    public static void Set(Engine engine, IRuntimePermissions service) => services.Set(engine, service);
 }
