@@ -8,6 +8,7 @@ public sealed class LayoutSystem
 {
     private readonly Engine engine;
     private readonly List<DrawItem> items = new();
+    private readonly DrawListChanges changes = new();
 
     internal LayoutSystem(Engine engine, Vector2 canvasSize)
     {
@@ -20,6 +21,9 @@ public sealed class LayoutSystem
 
     /// <summary>What to draw, back to front, from the last pass.</summary>
     public IReadOnlyList<DrawItem> DrawList => items;
+
+    /// <summary>Counts passes whose draw list looks different from the pass before; a host that drew this revision need not draw again.</summary>
+    public long Revision => changes.Revision;
 
     /// <summary>Brings every rectangle and the draw list up to date.</summary>
     public void Update()
@@ -34,6 +38,7 @@ public sealed class LayoutSystem
             var local = isCanvas ? canvas : root.Rect.Resolve(CanvasSize);
             Visit(root, local, Vector2.Zero, 1f, RectF.Infinite, 1f, true);
         }
+        changes.Compare(items);
     }
 
     private void Visit(GameObject o, RectF local, Vector2 origin, float scale, RectF clip, float alpha, bool raycast)

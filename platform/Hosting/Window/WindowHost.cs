@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Numerics;
+using Platform.Pacing;
 using Platform.Text;
 using Raylib_cs;
 
@@ -12,6 +14,9 @@ public sealed class WindowHost : IDisposable
     private readonly DrawListRenderer renderer;
     private readonly WindowInput input;
     private readonly WindowStateWatcher state;
+    private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
+    private readonly RedrawTracker redraw = new();
+    private readonly Stopwatch clock = new();
     private bool disposed;
 
     /// <summary>Whether a display server is there to open a window on.</summary>
@@ -38,7 +43,8 @@ public sealed class WindowHost : IDisposable
         }
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The loop paces itself; raylib's own wait would hold input back until the end of each drawn frame.
+        Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(180, 320);
 
         fonts = FontSet.Load(Engine.Log, fontFiles.Result);
@@ -55,11 +61,20 @@ public sealed class WindowHost : IDisposable
     /// <summary>The colour behind everything, letterbox bars included.</summary>
     public UI.Color ClearColor { get; set; } = UI.Color.Hex("#F4F1FB");
 
-    /// <summary>Raised after each frame has been drawn, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
+    /// <summary>Raised after each frame, drawn or not, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
     public event Action<int>? FrameDrawn;
 
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
+
+    /// <summary>Frames that were drawn; a frame that changed nothing on screen is not.</summary>
+    public int DrawnFrameCount { get; private set; }
+
+    /// <summary>How often input is read between frames, per second; above the frame rate so a press is answered within a few milliseconds.</summary>
+    public double InputPollRate { get; set; } = 240;
+
+    /// <summary>Asks for the next frame to be drawn even if its draw list is unchanged.</summary>
+    public void Invalidate() => redraw.Invalidate();
 
     /// <summary>Where the canvas sits in the window now.</summary>
     public CanvasViewport Viewport =>
@@ -72,17 +87,46 @@ public sealed class WindowHost : IDisposable
     public int Run(Action<Engine> start, int? maxFrames = null, string? screenshotPath = null, Func<int, string?>? screenshotAt = null)
     {
         start(Engine);
+        clock.Start();
+        double lastFrame = clock.Elapsed.TotalSeconds;
+        bool polled = true, inputWaiting = false;
         while (!Raylib.WindowShouldClose())
         {
-            state.Poll();
-            input.Read(Viewport);
-            Engine.RunFrame(Raylib.GetFrameTime());
+            // Input and window events are polled several times a frame; a press starts the next frame at once.
+            if (polled)
+            {
+                inputWaiting |= input.Read(Viewport);
+                if (state.Poll() || Raylib.IsWindowResized()) redraw.Invalidate();
+                polled = false;
+            }
+            double now = clock.Elapsed.TotalSeconds;
+            if (!pacer.IsDue(now, inputWaiting))
+            {
+                // Input that must wait for its slot is held unpolled, so a later poll cannot overwrite it.
+                if (inputWaiting) Sleep(pacer.UntilDue(now));
+                else { Sleep(Math.Min(pacer.UntilDue(now), 1.0 / InputPollRate)); Raylib.PollInputEvents(); polled = true; }
+                continue;
+            }
+            inputWaiting = false;
+
+            pacer.FrameStarted(now);
+            Engine.RunFrame(now - lastFrame);
+            lastFrame = now;
             FrameCount++;
 
-            Raylib.BeginDrawing();
-            Draw();
-            if (screenshotAt?.Invoke(FrameCount) is { } shot) Save(shot);
-            Raylib.EndDrawing();
+            string? shot = screenshotAt?.Invoke(FrameCount);
+            if (shot != null || redraw.NeedsDraw(Engine.Ui.Layout.Revision, now))
+            {
+                Raylib.BeginDrawing();
+                Draw();
+                if (shot != null) Save(shot);
+                // Also polls the window's events, which the next turn of the loop reads.
+                Raylib.EndDrawing();
+                redraw.Drawn(Engine.Ui.Layout.Revision, now);
+                DrawnFrameCount++;
+            }
+            else Raylib.PollInputEvents();
+            polled = true;
             FrameDrawn?.Invoke(FrameCount);
 
             if (maxFrames is int limit && FrameCount >= limit) break;
@@ -96,6 +140,11 @@ public sealed class WindowHost : IDisposable
             Raylib.EndDrawing();
         }
         return 0;
+    }
+
+    private static void Sleep(double seconds)
+    {
+        if (seconds > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(seconds));
     }
 
     private void Draw()
