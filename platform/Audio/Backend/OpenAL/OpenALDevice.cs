@@ -39,8 +39,10 @@ internal sealed class OpenALDevice : OpenALBackend
         return new OpenALDevice(device, context, $"OpenAL Soft ({label})");
     }
 
-    // The device mixes in real time on its own.
+    // The device mixes in real time on its own; only long clips' queues need topping up.
     public override void Update(double deltaSeconds)
     {
+        MakeCurrent();
+        PumpStreams();
     }
 }
