@@ -17,6 +17,7 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
     private readonly RedrawTracker redraw = new();
     private readonly Stopwatch clock = new();
+    private volatile bool stopping;
     private bool disposed;
 
     /// <summary>Whether a display server is there to open a window on.</summary>
@@ -76,6 +77,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Asks for the next frame to be drawn even if its draw list is unchanged.</summary>
     public void Invalidate() => redraw.Invalidate();
 
+    /// <summary>Ends <see cref="Run"/> after the frame under way; safe to call from any thread.</summary>
+    public void Stop() => stopping = true;
+
     /// <summary>Where the canvas sits in the window now.</summary>
     public CanvasViewport Viewport =>
         CanvasViewport.Fit(Engine.Ui.Layout.CanvasSize, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -90,7 +94,7 @@ public sealed class WindowHost : IDisposable
         clock.Start();
         double lastFrame = clock.Elapsed.TotalSeconds;
         bool polled = true, inputWaiting = false;
-        while (!Raylib.WindowShouldClose())
+        while (!stopping && !Raylib.WindowShouldClose())
         {
             // Input and window events are polled several times a frame; a press starts the next frame at once.
             if (polled)

@@ -7,10 +7,21 @@ internal sealed class OpenALDevice : OpenALBackend
 {
     public override string Name { get; }
 
+    /// <summary>Frames per period the device granted (0 when it does not say).</summary>
+    public int PeriodFrames { get; }
+
+    /// <summary>Periods queued to the device (0 when it does not say).</summary>
+    public int Periods { get; }
+
+    /// <summary>The queue as one phrase for the log.</summary>
+    public string Queue => PeriodFrames <= 0 ? "queue not reported"
+        : $"{(Periods > 0 ? Periods.ToString() : "?")} periods of {PeriodFrames} frames ({(Periods > 0 ? Periods : 1) * PeriodFrames * 1000.0 / SampleRate:F1} ms queued)";
+
     private OpenALDevice(ALDevice device, ALContext context, string name)
         : base(device, context)
     {
         Name = name;
+        (PeriodFrames, Periods) = OutputQueue.Granted(device, SampleRate);
     }
 
     /// <summary>Opens the default device; null when OpenAL refuses.</summary>
