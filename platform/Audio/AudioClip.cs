@@ -11,6 +11,9 @@ public sealed class AudioClip
     /// <summary>Clips longer than this are played from their source a block at a time rather than held whole by the mixer.</summary>
     public const double StreamingThresholdSeconds = 10;
 
+    /// <summary>How many bytes of short clips the mixer keeps uploaded, beyond clips that are sounding; the least recently played go first.</summary>
+    public const long MixerCacheBytes = 32L * 1024 * 1024;
+
     private readonly float[]? samples;
     private readonly Func<IPcmReader>? open;
 

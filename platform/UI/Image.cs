@@ -24,7 +24,8 @@ public sealed class Image : Graphic
     public bool Filled { get => filled; set => Set(ref filled, value); }
 
     /// <summary>How much of the image is drawn from the left, 0 to 1, when <see cref="Filled"/>.</summary>
-    public float FillAmount { get => fillAmount; set => Set(ref fillAmount, value); }
+    /// <remarks>Not counted as a revision: the draw list compares the filled extent itself, in steps a pixel can show.</remarks>
+    public float FillAmount { get => fillAmount; set => fillAmount = value; }
 
     /// <summary>An outline width in canvas units (0 for none).</summary>
     public float OutlineWidth { get => outlineWidth; set => Set(ref outlineWidth, value); }

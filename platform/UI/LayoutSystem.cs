@@ -22,8 +22,11 @@ public sealed class LayoutSystem
     /// <summary>What to draw, back to front, from the last pass.</summary>
     public IReadOnlyList<DrawItem> DrawList => items;
 
-    /// <summary>Counts passes whose draw list looks different from the pass before; a host that drew this revision need not draw again.</summary>
-    public long Revision => changes.Revision;
+    /// <summary>Whether the last pass's draw list looks different from the one last drawn; a host need not draw a list that does not.</summary>
+    public bool ChangedSinceDrawn => changes.Changed;
+
+    /// <summary>Tells the layout that the host has just drawn the last pass's list.</summary>
+    public void MarkDrawn() => changes.MarkDrawn();
 
     /// <summary>Brings every rectangle and the draw list up to date.</summary>
     public void Update()

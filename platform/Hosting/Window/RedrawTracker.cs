@@ -7,7 +7,6 @@ namespace Platform.Hosting.Window;
 /// </summary>
 internal sealed class RedrawTracker
 {
-    private long drawnRevision = -1;
     private bool invalidated = true;
     private double lastDrawn = double.NegativeInfinity;
 
@@ -17,14 +16,13 @@ internal sealed class RedrawTracker
     /// <summary>Asks for the next frame to be drawn whatever its draw list.</summary>
     public void Invalidate() => invalidated = true;
 
-    /// <summary>Whether the frame that built <paramref name="revision"/> must be drawn at <paramref name="now"/>.</summary>
-    public bool NeedsDraw(long revision, double now) =>
-        invalidated || revision != drawnRevision || now - lastDrawn >= RefreshSeconds;
+    /// <summary>Whether a frame whose draw list did or did not change must be drawn at <paramref name="now"/>.</summary>
+    public bool NeedsDraw(bool listChanged, double now) =>
+        invalidated || listChanged || now - lastDrawn >= RefreshSeconds;
 
-    /// <summary>Records that <paramref name="revision"/> was drawn at <paramref name="now"/>.</summary>
-    public void Drawn(long revision, double now)
+    /// <summary>Records that a frame was drawn at <paramref name="now"/>.</summary>
+    public void Drawn(double now)
     {
-        drawnRevision = revision;
         lastDrawn = now;
         invalidated = false;
     }

@@ -17,7 +17,10 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
     private readonly RedrawTracker redraw = new();
     private readonly Stopwatch clock = new();
+    private GpuFence? fence;
     private volatile bool stopping;
+    private bool polled = true, inputWaiting;
+    private double lastFrame;
     private bool disposed;
 
     /// <summary>Whether a display server is there to open a window on.</summary>
@@ -50,6 +53,7 @@ public sealed class WindowHost : IDisposable
 
         fonts = FontSet.Load(Engine.Log, fontFiles.Result);
         Engine.Ui.MeasureText = fonts.Measure;
+        fence = GpuFence.TryLoad();
         textures = new SpriteTextures(Engine.Log);
         renderer = new DrawListRenderer(fonts, textures);
         input = new WindowInput(Engine.Input);
@@ -92,48 +96,46 @@ public sealed class WindowHost : IDisposable
     {
         start(Engine);
         clock.Start();
-        double lastFrame = clock.Elapsed.TotalSeconds;
-        bool polled = true, inputWaiting = false;
+        lastFrame = Now;
+        // Set when a frame ran while the last one rendered; it is drawn (or not) next, without running another.
+        bool ranAhead = false;
         while (!stopping && !Raylib.WindowShouldClose())
         {
             // Input and window events are polled several times a frame; a press starts the next frame at once.
-            if (polled)
+            ReadInput();
+            if (!ranAhead)
             {
-                inputWaiting |= input.Read(Viewport);
-                if (state.Poll() || Raylib.IsWindowResized()) redraw.Invalidate();
-                polled = false;
+                double now = Now;
+                if (!pacer.IsDue(now, inputWaiting))
+                {
+                    // Input that must wait for its slot is held unpolled, so a later poll cannot overwrite it.
+                    if (inputWaiting) Sleep(pacer.UntilDue(now));
+                    else { Sleep(Math.Min(pacer.UntilDue(now), 1.0 / InputPollRate)); Poll(); }
+                    continue;
+                }
+                RunFrame(now);
             }
-            double now = clock.Elapsed.TotalSeconds;
-            if (!pacer.IsDue(now, inputWaiting))
-            {
-                // Input that must wait for its slot is held unpolled, so a later poll cannot overwrite it.
-                if (inputWaiting) Sleep(pacer.UntilDue(now));
-                else { Sleep(Math.Min(pacer.UntilDue(now), 1.0 / InputPollRate)); Raylib.PollInputEvents(); polled = true; }
-                continue;
-            }
-            inputWaiting = false;
+            ranAhead = false;
 
-            pacer.FrameStarted(now);
-            Engine.RunFrame(now - lastFrame);
-            lastFrame = now;
-            FrameCount++;
-
-            string? shot = screenshotAt?.Invoke(FrameCount);
-            if (shot != null || redraw.NeedsDraw(Engine.Ui.Layout.Revision, now))
+            int frame = FrameCount;
+            string? shot = screenshotAt?.Invoke(frame);
+            if (shot != null || redraw.NeedsDraw(Engine.Ui.Layout.ChangedSinceDrawn, Now))
             {
                 Raylib.BeginDrawing();
                 Draw();
                 if (shot != null) Save(shot);
+                Engine.Ui.Layout.MarkDrawn();
+                redraw.Drawn(Now);
+                DrawnFrameCount++;
+                ranAhead = (maxFrames is not int cap || frame < cap) && AnswerInputWhileRendering();
                 // Also polls the window's events, which the next turn of the loop reads.
                 Raylib.EndDrawing();
-                redraw.Drawn(Engine.Ui.Layout.Revision, now);
-                DrawnFrameCount++;
+                polled = true;
             }
-            else Raylib.PollInputEvents();
-            polled = true;
-            FrameDrawn?.Invoke(FrameCount);
+            else Poll();
+            FrameDrawn?.Invoke(frame);
 
-            if (maxFrames is int limit && FrameCount >= limit) break;
+            if (maxFrames is int limit && frame >= limit) break;
         }
         if (screenshotPath != null)
         {
@@ -144,6 +146,59 @@ public sealed class WindowHost : IDisposable
             Raylib.EndDrawing();
         }
         return 0;
+    }
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        polled = true;
+    }
+
+    private void ReadInput()
+    {
+        if (!polled) return;
+        inputWaiting |= input.Read(Viewport);
+        if (state.Poll() || Raylib.IsWindowResized()) redraw.Invalidate();
+        polled = false;
+    }
+
+    private void RunFrame(double now)
+    {
+        inputWaiting = false;
+        pacer.FrameStarted(now);
+        Engine.RunFrame(now - lastFrame);
+        lastFrame = now;
+        FrameCount++;
+    }
+
+    /// <summary>
+    /// While the GPU renders the frame just sent (a software GL takes most of a frame over it), keeps polling input;
+    /// a press runs the next frame there and then, so its sound starts before this frame is even shown.
+    /// True when a frame ran.
+    /// </summary>
+    private bool AnswerInputWhileRendering()
+    {
+        if (fence == null) return false;
+        Rlgl.DrawRenderBatchActive();
+        fence.Insert();
+        try
+        {
+            while (!fence.Passed)
+            {
+                Sleep(1.0 / 1000);
+                Poll();
+                ReadInput();
+                if (!inputWaiting) continue;
+                double now = Now;
+                if (!pacer.IsDue(now, inputWaiting)) return false;
+                RunFrame(now);
+                return true;
+            }
+            return false;
+        }
+        finally { fence.Delete(); }
     }
 
     private static void Sleep(double seconds)
@@ -164,6 +219,7 @@ public sealed class WindowHost : IDisposable
         Draw();
         Save(path);
         Raylib.EndDrawing();
+        Engine.Ui.Layout.MarkDrawn();
     }
 
     private void Save(string path)

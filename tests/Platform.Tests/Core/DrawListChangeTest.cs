@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace Platform.Tests.Core;
 
-/// <summary>The draw list's revision moves only when what would be drawn changes, so a host can skip frames that change nothing.</summary>
+/// <summary>The layout tells a host whether its draw list looks different from the one last drawn, so frames that change nothing need not be drawn.</summary>
 public sealed class DrawListChangeTest : UiFixture
 {
     private readonly GameObject card;
@@ -17,14 +17,24 @@ public sealed class DrawListChangeTest : UiFixture
         caption.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(10, 120), new Vector2(200, 40));
         caption.AddComponent<Label>().Text = "Hello";
         Host.Step(2);
+        Engine.Ui.Layout.MarkDrawn();
+    }
+
+    private bool Changed => Engine.Ui.Layout.ChangedSinceDrawn;
+
+    [Fact]
+    public void Before_anything_is_drawn_the_list_counts_as_changed()
+    {
+        using var fresh = new Platform.Hosting.HeadlessHost(DataFolder);
+        fresh.Step();
+        Assert.True(fresh.Engine.Ui.Layout.ChangedSinceDrawn);
     }
 
     [Fact]
-    public void Frames_that_change_nothing_keep_the_revision()
+    public void Frames_that_change_nothing_are_no_change()
     {
-        long before = Engine.Ui.Layout.Revision;
         Host.Step(30);
-        Assert.Equal(before, Engine.Ui.Layout.Revision);
+        Assert.False(Changed);
     }
 
     [Theory]
@@ -37,9 +47,8 @@ public sealed class DrawListChangeTest : UiFixture
     [InlineData("disable graphic")]
     [InlineData("fade group")]
     [InlineData("new object")]
-    public void A_change_to_what_is_drawn_moves_the_revision_once(string change)
+    public void A_change_to_what_is_drawn_counts_until_it_is_drawn(string change)
     {
-        long before = Engine.Ui.Layout.Revision;
         Action apply = change switch
         {
             "colour" => () => card.GetComponent<Image>()!.Color = UI.Color.Black,
@@ -53,19 +62,36 @@ public sealed class DrawListChangeTest : UiFixture
             _ => () => Box("Extra", Root, 0, 0, 5, 5),
         };
         apply();
-        Host.Step();
-        Assert.Equal(before + 1, Engine.Ui.Layout.Revision);
+        Host.Step(3);
+        Assert.True(Changed);
+        Engine.Ui.Layout.MarkDrawn();
         Host.Step(10);
-        Assert.Equal(before + 1, Engine.Ui.Layout.Revision);
+        Assert.False(Changed);
     }
 
     [Fact]
     public void Setting_a_value_it_already_has_is_no_change()
     {
-        long before = Engine.Ui.Layout.Revision;
         caption.GetComponent<Label>()!.Text = "Hello";
         card.GetComponent<Image>()!.Color = card.GetComponent<Image>()!.Color;
         Host.Step();
-        Assert.Equal(before, Engine.Ui.Layout.Revision);
+        Assert.False(Changed);
+    }
+
+    [Fact]
+    public void A_fill_creeping_below_a_pixel_is_no_change_until_its_sum_shows()
+    {
+        var image = card.GetComponent<Image>()!;
+        image.Filled = true;
+        image.FillAmount = 0.5f;
+        Host.Step();
+        Engine.Ui.Layout.MarkDrawn();
+
+        // A ten-thousandth of 200 units is a fiftieth of a unit a frame: too little to show at once, not for long.
+        image.FillAmount += 0.0001f;
+        Host.Step();
+        Assert.False(Changed);
+        for (int i = 0; i < 20 && !Changed; i++) { image.FillAmount += 0.0001f; Host.Step(); }
+        Assert.True(Changed);
     }
 }

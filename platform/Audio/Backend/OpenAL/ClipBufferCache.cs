@@ -11,7 +11,7 @@ namespace Platform.Audio.Backend.OpenAL;
 internal sealed class ClipBufferCache : IDisposable
 {
     /// <summary>The cap unless set otherwise: room for a few dozen typical board sounds.</summary>
-    public const long DefaultCapBytes = 32L * 1024 * 1024;
+    public const long DefaultCapBytes = AudioClip.MixerCacheBytes;
 
     private readonly OpenALBackend backend;
     private readonly Dictionary<AudioClip, LinkedListNode<(AudioClip Clip, int Buffer, long Bytes)>> entries = new(ReferenceEqualityComparer.Instance);
