@@ -28,10 +28,13 @@ public static class Memory
 
             double bare;
             using (var child = new Child(Programs.BareWindow, ["--rss", "2"])) { bare = child.Number("rss-mb"); child.WaitForExit(); }
-            double browsed, afterLong;
+            double home, browsed, afterLong;
+            string managed;
             using (var child = new Child(Programs.Bench, [WindowChild.Argument, "memory", clips], new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "null" }))
             {
+                home = child.Number("rss-home-mb", 60);
                 browsed = child.Number("rss-browsed-mb", 300);
+                managed = child.WaitFor("managed-mb");
                 afterLong = child.Number("rss-long-mb", 120);
                 child.WaitForExit();
             }
@@ -41,6 +44,8 @@ public static class Memory
             return
             [
                 new Row("memory: bare window", $"{bare:F0} MB"),
+                new Row("memory: app on home, nothing opened", $"{home:F0} MB"),
+                new Row("memory: app's managed heap / committed after browsing", $"{managed} MB"),
                 new Row("memory: app after opening every category and a sound of each", $"{browsed:F0} MB", $"<= {bare + goal_over_bare_mb:F0} MB (bare + {goal_over_bare_mb:F0})", browsed <= bare + goal_over_bare_mb),
                 new Row($"memory: growth over {long_clips} clips of {long_seconds} s stereo ({fileMb:F1} MB each) opened in turn",
                     $"{afterLong - browsed:F1} MB", $"<= {capMb:F0} MB (the clip cache's cap)", afterLong - browsed <= capMb),

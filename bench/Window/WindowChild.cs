@@ -67,7 +67,9 @@ public static class WindowChild
 
     private static IEnumerable<double> Memory(WindowBoard board, string longClips)
     {
-        yield return 0.5;
+        // Each figure is read once the board has sat still long enough to give spare memory back, as it does for a user.
+        yield return 3;
+        Print("rss-home-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
         foreach (var category in board.Catalogue.Categories)
         {
             foreach (var wait in board.OpenCategory(category.audioCategory)) yield return wait;
@@ -75,7 +77,10 @@ public static class WindowChild
                 foreach (var wait in board.OpenSound(0)) yield return wait;
             foreach (var wait in board.BackHome()) yield return wait;
         }
+        yield return 3;
         Print("rss-browsed-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
+        var gc = GC.GetGCMemoryInfo();
+        Print("managed-mb", $"{gc.HeapSizeBytes / 1048576.0:F1}/{gc.TotalCommittedBytes / 1048576.0:F1}");
 
         // Long clips opened in the studio one after another, each played a moment and left.
         foreach (var wait in board.OpenCategory(board.Catalogue.Categories[0].audioCategory)) yield return wait;
@@ -91,6 +96,8 @@ public static class WindowChild
             yield return 0.05;
         }
         Print("long-clips", files.Length.ToString());
+        foreach (var wait in board.BackHome()) yield return wait;
+        yield return 3;
         Print("rss-long-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
     }
 

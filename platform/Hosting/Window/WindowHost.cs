@@ -16,6 +16,7 @@ public sealed class WindowHost : IDisposable
     private readonly WindowStateWatcher state;
     private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
     private readonly RedrawTracker redraw = new();
+    private readonly Memory.IdleTrim idleTrim = new();
     private readonly Stopwatch clock = new();
     private GpuFence? fence;
     private volatile bool stopping;
@@ -119,7 +120,10 @@ public sealed class WindowHost : IDisposable
 
             int frame = FrameCount;
             string? shot = screenshotAt?.Invoke(frame);
-            if (shot != null || redraw.NeedsDraw(Engine.Ui.Layout.ChangedSinceDrawn, Now))
+            bool draw = shot != null || redraw.NeedsDraw(Engine.Ui.Layout.ChangedSinceDrawn, Now);
+            // The once-a-second refresh is not activity.
+            if (idleTrim.Due(Now, draw && Engine.Ui.Layout.ChangedSinceDrawn)) Memory.IdleTrim.Trim();
+            if (draw)
             {
                 Raylib.BeginDrawing();
                 Draw();
