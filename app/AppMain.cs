@@ -62,7 +62,7 @@ public static class AppMain
         try { opened = new WindowHost(options, "Sound Board"); }
         catch (InvalidOperationException e) { return Refuse(log, e.Message, 3); }
         using var host = opened;
-        signals.OnRequested(host.Close);
+        signals.OnRequested(host.Stop);
         if (parsed.ReportFirstFrame)
         {
             frames = 1;

@@ -1,77 +1,81 @@
-using System.Diagnostics;
-using Platform.Audio.Backend;
+using Bench.Window;
+using Platform.Audio;
+using Platform.Hosting.Window;
 
 namespace Bench.Benchmarks;
 
 /// <summary>
-/// The resident set after every category and a sound of each has been opened once, on a board in a process of its own
-/// so nothing the other benchmarks left behind is counted.
+/// The windowed app's resident set after opening every category and a sound of each, against a bare window; then
+/// its growth over twenty long clips opened in the studio in turn, against the clip cache's cap.
 /// </summary>
 public static class Memory
 {
-    /// <summary>The argument that makes the bench run as the measured process.</summary>
-    public const string ChildArgument = "--memory-child";
+    private const double goal_over_bare_mb = 40;
+    private const int long_clips = 20;
+    private const int long_seconds = 60;
+    private const int rate = 48000;
 
-    private const double goal_mb = 150;
-
-    /// <summary>Starts the measured process and returns the rows.</summary>
+    /// <summary>Runs both programs and returns the rows.</summary>
     public static IEnumerable<Row> Run()
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(typeof(Memory).Assembly.Location);
-        start.ArgumentList.Add(ChildArgument);
-        using var child = Process.Start(start)!;
-        string output = child.StandardOutput.ReadToEnd();
-        if (!child.WaitForExit(60_000)) { child.Kill(); throw new TimeoutException("The memory run took over a minute."); }
+        if (!WindowHost.DisplayAvailable) return [new Row("memory", "skipped: no display")];
 
-        var values = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(l => l.Split(' ')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => p[1]);
-        if (!values.TryGetValue("rss-mb", out string? rss))
-            throw new InvalidOperationException($"The memory run ended with {child.ExitCode} and printed: {output}");
-        double mb = double.Parse(rss, System.Globalization.CultureInfo.InvariantCulture);
-        return
-        [
-            new Row($"memory: resident after opening all {values["categories"]} categories and a sound of each", $"{mb:F0} MB", $"< {goal_mb:F0} MB", mb < goal_mb),
-            new Row("memory: resident with the board started, nothing opened", $"{values["rss-start-mb"]} MB"),
-            new Row("memory: clips decoded at start / a category open / all opened",
-                $"{values["clips-start"]} / {values["clips-category"]} / {values["clips-end"]} (of {values["sounds"]} sounds + click and music)"),
-        ];
-    }
-
-    /// <summary>The measured process: opens everything once, then prints its figures one per line.</summary>
-    public static int RunChild()
-    {
-        using var loopback = AudioBackends.OpenLoopback();
-        using var board = new HeadlessBoard(loopback);
-        var resources = board.Engine.Resources;
-        int clipsStart = resources.LoadedClipCount;
-        double rssStart = ResidentMb();
-        int? clipsAfterFirstCategory = null;
-
-        foreach (var category in board.Catalogue.Categories)
+        string clips = Path.Combine(Path.GetTempPath(), "board-bench", "long-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(clips);
+        try
         {
-            board.OpenCategory(category.audioCategory);
-            clipsAfterFirstCategory ??= resources.LoadedClipCount;
-            if (category.audioInformationList.Count > 0) board.OpenSound(0);
-            board.BackHome();
-        }
+            for (int i = 0; i < long_clips; i++) WriteLongClip(Path.Combine(clips, $"long{i:D2}.wav"), 200 + 30 * i);
 
-        Console.WriteLine($"categories {board.Catalogue.Categories.Count}");
-        Console.WriteLine($"sounds {board.Catalogue.Categories.Sum(c => c.audioInformationList.Count)}");
-        Console.WriteLine($"clips-start {clipsStart}");
-        Console.WriteLine($"clips-category {clipsAfterFirstCategory}");
-        Console.WriteLine($"clips-end {resources.LoadedClipCount}");
-        Console.WriteLine($"rss-start-mb {rssStart:F0}");
-        Console.WriteLine($"rss-mb {ResidentMb():F1}");
-        return 0;
+            double bare;
+            using (var child = new Child(Programs.BareWindow, ["--rss", "2"])) { bare = child.Number("rss-mb"); child.WaitForExit(); }
+            double home, browsed, afterLong;
+            string managed;
+            using (var child = new Child(Programs.Bench, [WindowChild.Argument, "memory", clips], new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "null" }))
+            {
+                home = child.Number("rss-home-mb", 60);
+                browsed = child.Number("rss-browsed-mb", 300);
+                managed = child.WaitFor("managed-mb");
+                afterLong = child.Number("rss-long-mb", 120);
+                child.WaitForExit();
+            }
+
+            double capMb = AudioClip.MixerCacheBytes / (1024.0 * 1024.0);
+            double fileMb = long_seconds * rate * 2 * 2 / (1024.0 * 1024.0);
+            return
+            [
+                new Row("memory: bare window", $"{bare:F0} MB"),
+                new Row("memory: app on home, nothing opened", $"{home:F0} MB"),
+                new Row("memory: app's managed heap / committed after browsing", $"{managed} MB"),
+                new Row("memory: app after opening every category and a sound of each", $"{browsed:F0} MB", $"<= {bare + goal_over_bare_mb:F0} MB (bare + {goal_over_bare_mb:F0})", browsed <= bare + goal_over_bare_mb),
+                new Row($"memory: growth over {long_clips} clips of {long_seconds} s stereo ({fileMb:F1} MB each) opened in turn",
+                    $"{afterLong - browsed:F1} MB", $"<= {capMb:F0} MB (the clip cache's cap)", afterLong - browsed <= capMb),
+            ];
+        }
+        finally
+        {
+            try { Directory.Delete(clips, true); } catch (IOException) { }
+        }
     }
 
-    private static double ResidentMb()
+    /// <summary>A stereo 16-bit tone with a slow wobble, as long as a song.</summary>
+    private static void WriteLongClip(string path, double frequency)
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64 / (1024.0 * 1024.0);
+        int frames = long_seconds * rate;
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write("RIFF"u8); file.Write(36 + frames * 4); file.Write("WAVE"u8);
+        file.Write("fmt "u8); file.Write(16); file.Write((short)1); file.Write((short)2); file.Write(rate); file.Write(rate * 4); file.Write((short)4); file.Write((short)16);
+        file.Write("data"u8); file.Write(frames * 4);
+        var block = new byte[rate * 4];
+        for (int second = 0; second < long_seconds; second++)
+        {
+            for (int i = 0; i < rate; i++)
+            {
+                double t = second + i / (double)rate;
+                short s = (short)(8000 * Math.Sin(2 * Math.PI * frequency * t) * (0.7 + 0.3 * Math.Sin(t)));
+                BitConverter.TryWriteBytes(block.AsSpan(i * 4), s);
+                BitConverter.TryWriteBytes(block.AsSpan(i * 4 + 2), s);
+            }
+            file.Write(block);
+        }
     }
 }

@@ -1,90 +1,132 @@
-using Platform.Audio.Backend;
-using Platform.Hosting;
+using Tests.Shared;
+using System.Numerics;
+using System.Globalization;
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Bench.Window;
+using Platform.Audio;
+using Platform.Hosting.Window;
 
 namespace Bench.Benchmarks;
 
 /// <summary>
-/// From the start of the frame that takes a press on the studio's play button to the first sound OpenAL Soft renders,
-/// read off the loopback device's captured output.
+/// From a synthetic press on the studio's play button (through the X test extension) to the mixer's first period
+/// holding the sound, read off OpenAL Soft's wave writer: the app against a minimal raylib and OpenAL program that
+/// plays the same clip on a press, polling once a frame with OpenAL Soft's default queue.
 /// </summary>
-public static class PressToSound
+public static partial class PressToSound
 {
-    private const int sample_rate = 48000;
-    private const int period_frames = 512;
     private const int presses = 20;
-    private const float silence = 1e-4f;
-    /// <summary>Frames rendered after a press before its sound must have started.</summary>
-    private const int frames_to_listen = 30;
+    private const double goal_ratio = 0.5;
+    private const int goal_period_frames = 256;
+    private const int goal_periods = 3;
+    private const float audible = 1e-3f;
 
-    /// <summary>Runs the presses and returns the rows.</summary>
+    /// <summary>Runs both programs and returns the rows.</summary>
     public static IEnumerable<Row> Run()
     {
-        using var loopback = AudioBackends.OpenLoopback(sample_rate, period_frames);
-        loopback.Capture = true;
-        using var board = new HeadlessBoard(loopback);
-        var category = board.Catalogue.Categories[0];
-        board.OpenCategory(category.audioCategory);
-        board.OpenSound(0);
-        var studio = HeadlessBoard.Studio;
-        var play = studio.audioPlayButton.GameObject;
-        double clipOnsetMs = ClipOnsetMs(studio.audioSource.Clip!);
+        if (!WindowHost.DisplayAvailable) return [new Row("press to sound", "skipped: no display")];
 
-        var latencies = new List<double>();
-        for (int i = 0; i < presses; i++)
-        {
-            WaitForSilence(board.Host, loopback);
-            int frameStart = loopback.Captured.Count / 2;
-            board.Host.PointerDown(play);
-            // Keep holding while listening: the release plays the button click, which must not be mistaken for the sound.
-            board.Host.Step(frames_to_listen);
-            int first = FirstSound(loopback.Captured, frameStart);
-            if (first < 0) throw new InvalidOperationException($"Press {i + 1} rendered no sound within {frames_to_listen} frames.");
-            latencies.Add((first - frameStart) * 1000.0 / sample_rate);
-            board.Host.PointerUp();
+        string clip = Path.Combine(Programs.Content, FirstClip());
+        var app = Presses(Programs.Bench, [WindowChild.Argument, "press"]);
+        var minimal = Presses(Programs.BareWindow, ["--press-to-play", clip]);
 
-            // A second press stops the sound, as a user would.
-            if (studio.audioSource.IsPlaying)
-            {
-                board.Host.PointerDown(play);
-                board.Host.PointerUp();
-            }
-        }
-
-        double goal = 1000.0 / 60 + period_frames * 1000.0 / sample_rate;
-        double median = Stats.Median(latencies), max = latencies.Max();
+        double appMedian = Stats.Median(app.Latencies), minimalMedian = Stats.Median(minimal.Latencies);
+        double ratio = appMedian / minimalMedian;
+        bool queueHolds = app.PeriodFrames <= goal_period_frames && app.Periods <= goal_periods && app.Periods > 0;
         return
         [
-            new Row("press to sound: mixer period", $"{period_frames} frames at {sample_rate} Hz ({period_frames * 1000.0 / sample_rate:F1} ms)"),
-            new Row($"press to sound: median of {presses} (clip's own lead-in {clipOnsetMs:F1} ms)", $"{median:F1} ms", $"<= {goal:F1} ms", median <= goal),
-            new Row($"press to sound: max of {presses}", $"{max:F1} ms", $"<= {goal:F1} ms", max <= goal),
+            new Row("press to sound: app's device queue (wave writer)", app.Queue, $"<= {goal_periods} x {goal_period_frames} frames", queueHolds),
+            new Row("press to sound: minimal program's device queue (OpenAL Soft default)", minimal.Queue),
+            new Row($"press to mixer: app, median of {app.Latencies.Count} (max {app.Latencies.Max():F1})", $"{appMedian:F1} ms"),
+            new Row($"press to mixer: minimal program, median of {minimal.Latencies.Count} (max {minimal.Latencies.Max():F1})", $"{minimalMedian:F1} ms"),
+            new Row("press to mixer: app / minimal program", $"{ratio:F2}x", $"<= {goal_ratio:F1}x", ratio <= goal_ratio),
+            new Row("press to speaker: app / minimal, adding each device queue",
+                $"{appMedian + app.QueueMs:F1} / {minimalMedian + minimal.QueueMs:F1} ms"),
         ];
     }
 
-    /// <summary>Steps until the last frame rendered nothing audible, so the next press starts from silence.</summary>
-    private static void WaitForSilence(HeadlessHost host, ILoopback loopback)
+    private sealed record Result(List<double> Latencies, string Queue, int PeriodFrames, int Periods, double QueueMs);
+
+    /// <summary>Runs one program under the wave writer, presses its button, and reads when each press reached the mixer.</summary>
+    private static Result Presses(string dll, string[] args)
     {
-        for (int i = 0; i < 600; i++)
+        string folder = Path.Combine(Path.GetTempPath(), "board-bench", "wave-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string wave = Path.Combine(folder, "out.wav");
+        File.WriteAllText(Path.Combine(folder, "alsoft.conf"), $"[wave]\nfile = {wave}\n");
+        try
         {
-            int start = loopback.Captured.Count;
-            host.Step();
-            if (FirstSound(loopback.Captured, start / 2) < 0) return;
+            var pressedAt = new List<long>();
+            long started;
+            string queue;
+            using (var child = new Child(dll, args, new Dictionary<string, string?>
+                   {
+                       ["ALSOFT_DRIVERS"] = "wave", ["XDG_CONFIG_HOME"] = folder, ["ALSOFT_CONF"] = null,
+                   }))
+            {
+                var at = child.WaitFor("ready").Split(' ').Select(n => int.Parse(n, CultureInfo.InvariantCulture)).ToArray();
+                started = long.Parse(child.WaitFor("audio-start"), CultureInfo.InvariantCulture);
+                queue = child.WaitFor("audio");
+                using var x = XPointer.Open() ?? throw new InvalidOperationException("Cannot open the X display for synthetic input.");
+                x.MoveTo(new Vector2(at[0], at[1]));
+                Thread.Sleep(300);
+                var random = new Random(11);
+                for (int i = 0; i < presses; i++)
+                {
+                    // A varying gap lands presses at every point of the frame and of the mixer's period.
+                    Thread.Sleep(900 + random.Next(0, 40));
+                    pressedAt.Add(Stopwatch.GetTimestamp());
+                    x.Left(down: true);
+                    Thread.Sleep(80);
+                    x.Left(down: false);
+                }
+                Thread.Sleep(800);
+                child.Say("quit");
+                child.WaitForExit(30);
+            }
+
+            var match = QueuePattern().Match(queue);
+            if (!match.Success) throw new InvalidOperationException($"No queue in the device line \"{queue}\".");
+            int periods = int.Parse(match.Groups["periods"].Value, CultureInfo.InvariantCulture), period = int.Parse(match.Groups["frames"].Value, CultureInfo.InvariantCulture);
+            var output = ClipLoader.Load(wave);
+            var samples = output.Samples;
+            var latencies = new List<double>();
+            foreach (long pressed in pressedAt)
+            {
+                double sincePress = (pressed - started) / (double)Stopwatch.Frequency;
+                long from = (long)(sincePress * output.SampleRate);
+                long first = FirstSound(samples, output.Channels, from, output.SampleRate / 2);
+                if (first < 0) throw new InvalidOperationException($"{Path.GetFileName(dll)}: a press made no sound within half a second.");
+                // The writer mixes a period once the clock has passed its end.
+                double mixed = (first / period + 1) * (double)period / output.SampleRate;
+                latencies.Add((mixed - sincePress) * 1000);
+            }
+            return new Result(latencies, $"{periods} x {period} frames at {output.SampleRate} Hz", period, periods, periods * period * 1000.0 / output.SampleRate);
         }
-        throw new InvalidOperationException("The board never fell silent between presses (music not ducked?).");
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
     }
 
-    private static int FirstSound(List<float> stereo, int fromFrame)
+    private static long FirstSound(float[] interleaved, int channels, long fromFrame, int withinFrames)
     {
-        for (int i = fromFrame * 2; i < stereo.Count; i++)
-            if (Math.Abs(stereo[i]) > silence) return i / 2;
+        long end = Math.Min(interleaved.Length / channels, fromFrame + withinFrames);
+        for (long f = Math.Max(0, fromFrame); f < end; f++)
+            for (int c = 0; c < channels; c++)
+                if (Math.Abs(interleaved[f * channels + c]) > audible) return f;
         return -1;
     }
 
-    /// <summary>How far into the clip its own first audible sample lies.</summary>
-    private static double ClipOnsetMs(Platform.Audio.AudioClip clip)
+    /// <summary>The clip of the first sound of the first category, which the studio opens.</summary>
+    private static string FirstClip()
     {
-        var samples = clip.Samples;
-        for (int i = 0; i < samples.Length; i++)
-            if (Math.Abs(samples[i]) > silence) return i / clip.Channels * 1000.0 / clip.SampleRate;
-        return double.NaN;
+        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(Programs.Content, "catalogue.json")));
+        return json.RootElement.GetProperty("categories")[0].GetProperty("sounds")[0].GetProperty("clip").GetString()!;
     }
+
+    [GeneratedRegex(@"(?<periods>\d+) periods of (?<frames>\d+) frames")]
+    private static partial Regex QueuePattern();
 }

@@ -15,8 +15,8 @@ public static class StartUp
     {
         if (!WindowHost.DisplayAvailable) return [new Row("start-up", "skipped: no display")];
 
-        string app = Built("app", "soundboard-app.dll");
-        string bare = Built(Path.Combine("bench", "BareWindow"), "bare-window.dll");
+        string app = Programs.App;
+        string bare = Programs.BareWindow;
         var appTimes = new List<double>();
         var bareTimes = new List<double>();
         for (int i = 0; i < runs; i++)
@@ -53,17 +53,5 @@ public static class StartUp
         if (line == null)
             throw new InvalidOperationException($"{Path.GetFileName(dll)} exited with {process.ExitCode} without reporting its first frame: {error.Result.Trim()}");
         return double.Parse(line[marker.Length..], System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>A program's own build output, of the same configuration as this bench.</summary>
-    private static string Built(string project, string dll)
-    {
-        // This bench runs from bench/bin/<configuration>/<framework>/.
-        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = output.Name, configuration = output.Parent!.Name;
-        string root = output.Parent!.Parent!.Parent!.Parent!.FullName;
-        string path = Path.Combine(root, project, "bin", configuration, framework, dll);
-        if (!File.Exists(path)) throw new FileNotFoundException($"Build {project} first; {path} is missing.");
-        return path;
     }
 }

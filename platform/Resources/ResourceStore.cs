@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace Platform.Resources;
 
-/// <summary>Resources by name: templates registered by code, and clips and pictures loaded once from the content folder.</summary>
+/// <summary>Resources by name: templates registered by code, and clips and pictures opened once from the content folder.</summary>
 public sealed class ResourceStore
 {
     private readonly Engine engine;
@@ -32,7 +32,7 @@ public sealed class ResourceStore
         return null;
     }
 
-    /// <summary>The decoded clip at a path relative to the content folder, loaded on first use.</summary>
+    /// <summary>The clip at a path relative to the content folder, its header read on first use; its samples stay in the file until the mixer plays it.</summary>
     public AudioClip LoadClip(string path)
     {
         string full = Full(path);
@@ -52,7 +52,7 @@ public sealed class ResourceStore
         return s;
     }
 
-    /// <summary>How many clips have been decoded.</summary>
+    /// <summary>How many clips have been opened.</summary>
     public int LoadedClipCount => clips.Count;
 
     private string Full(string path) => Path.IsPathRooted(path) ? path : Path.Combine(ContentFolder, path);

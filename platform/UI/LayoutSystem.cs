@@ -8,6 +8,7 @@ public sealed class LayoutSystem
 {
     private readonly Engine engine;
     private readonly List<DrawItem> items = new();
+    private readonly DrawListChanges changes = new();
 
     internal LayoutSystem(Engine engine, Vector2 canvasSize)
     {
@@ -20,6 +21,12 @@ public sealed class LayoutSystem
 
     /// <summary>What to draw, back to front, from the last pass.</summary>
     public IReadOnlyList<DrawItem> DrawList => items;
+
+    /// <summary>Whether the last pass's draw list looks different from the one last drawn; a host need not draw a list that does not.</summary>
+    public bool ChangedSinceDrawn => changes.Changed;
+
+    /// <summary>Tells the layout that the host has just drawn the last pass's list.</summary>
+    public void MarkDrawn() => changes.MarkDrawn();
 
     /// <summary>Brings every rectangle and the draw list up to date.</summary>
     public void Update()
@@ -34,6 +41,7 @@ public sealed class LayoutSystem
             var local = isCanvas ? canvas : root.Rect.Resolve(CanvasSize);
             Visit(root, local, Vector2.Zero, 1f, RectF.Infinite, 1f, true);
         }
+        changes.Compare(items);
     }
 
     private void Visit(GameObject o, RectF local, Vector2 origin, float scale, RectF clip, float alpha, bool raycast)

@@ -10,6 +10,7 @@ using Raylib_cs;
 using Services.Loading;
 using Soundboard.Catalogue;
 using Soundboard.Screens;
+using Tests.Shared;
 using Xunit.Abstractions;
 
 namespace App.Tests;
@@ -150,9 +151,15 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
                     var o = target();
                     var window = Raylib.GetWindowPosition();
                     pointer = XPointer.Open() ?? throw new InvalidOperationException("The X test extension is not available.");
+                    Raylib.SetWindowFocused();
                     pointer.MoveTo(window + host!.Viewport.ToWindow(o.Centre));
                 })
-                .After(1, "down", () => pointer!.Left(true))
+                .After(1, "down", () =>
+                {
+                    // Other test programs may open windows on the same display; the press must land on this one.
+                    Raylib.SetWindowFocused();
+                    pointer!.Left(true);
+                })
                 .After(HoldFrames, "up", () => { pointer!.Left(false); pointer.Dispose(); });
         }
 
@@ -164,7 +171,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
             using (host = new WindowHost(engineOptions, "Sound Board road test"))
             {
                 var catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources);
-                host.FrameDrawn += _ => { if (Script.Frame()) host.Close(); };
+                host.FrameDrawn += _ => { if (Script.Frame()) host.Stop(); };
                 host.Run(engine => Startup.Start(engine, catalogue, options), maxFrames);
             }
             output.WriteLine($"screenshots in {shots}");

@@ -30,7 +30,7 @@ public static class AudioBackends
                 return new SilentBackend();
             }
 
-            log($"audio: {device.Name} at {device.SampleRate} Hz ({binding.Reason})");
+            log($"audio: {device.Name} at {device.SampleRate} Hz, {device.Queue} ({binding.Reason})");
             return device;
         }
         catch (Exception e)

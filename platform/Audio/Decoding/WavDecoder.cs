@@ -12,7 +12,18 @@ internal static class WavDecoder
     public static bool Recognises(ReadOnlySpan<byte> header) =>
         header.Length >= 12 && header[..4].SequenceEqual("RIFF"u8) && header[8..12].SequenceEqual("WAVE"u8);
 
+    /// <summary>Decodes the whole file into a clip held in memory.</summary>
     public static AudioClip Decode(string name, Stream stream)
+    {
+        var format = ReadFormat(stream);
+        var samples = new float[format.Frames * format.Channels];
+        using (var reader = new WavPcmReader(new NonClosingStream(stream), format))
+            reader.Read(samples);
+        return new AudioClip(name, samples, format.Channels, format.SampleRate);
+    }
+
+    /// <summary>Reads and checks the header, leaving the samples where they are.</summary>
+    public static WavFormat ReadFormat(Stream stream)
     {
         var reader = new BinaryReader(stream);
         reader.ReadBytes(12);
@@ -53,7 +64,7 @@ internal static class WavDecoder
                     throw new AudioFormatException("data chunk comes before the fmt chunk");
                 // Streamed recorders leave the size at 0 or 0xFFFFFFFF; take what is there.
                 long length = size == 0 || size > available ? available : size;
-                return new AudioClip(name, convert(reader.ReadBytes((int)length), formatTag, channels, sampleRate, bitsPerSample, blockAlign), channels, sampleRate);
+                return check(formatTag, channels, sampleRate, bitsPerSample, blockAlign, bodyStart, length);
             }
 
             stream.Position = bodyStart + Math.Min(size + (size & 1), available);
@@ -62,7 +73,7 @@ internal static class WavDecoder
         throw new AudioFormatException(haveFormat ? "WAV file has no data chunk" : "WAV file has no fmt chunk");
     }
 
-    private static float[] convert(byte[] data, ushort formatTag, int channels, int sampleRate, int bits, int blockAlign)
+    private static WavFormat check(ushort formatTag, int channels, int sampleRate, int bits, int blockAlign, long dataStart, long dataLength)
     {
         if (channels is not (1 or 2))
             throw new AudioFormatException($"WAV has {channels} channels; only mono and stereo are supported");
@@ -79,23 +90,6 @@ internal static class WavDecoder
         if (blockAlign != bytesPerSample * channels)
             throw new AudioFormatException($"WAV block align {blockAlign} does not match {channels} x {bits}-bit");
 
-        int count = data.Length / blockAlign * channels;
-        var samples = new float[count];
-        ReadOnlySpan<byte> span = data;
-
-        for (int i = 0; i < count; i++)
-        {
-            var s = span.Slice(i * bytesPerSample, bytesPerSample);
-            samples[i] = (bits, isFloat) switch
-            {
-                (32, true) => BinaryPrimitives.ReadSingleLittleEndian(s),
-                (8, _) => (s[0] - 128) / 128f,
-                (16, _) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
-                (24, _) => ((s[0] | (s[1] << 8) | (s[2] << 16)) << 8 >> 8) / 8388608f,
-                _ => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
-            };
-        }
-
-        return samples;
+        return new WavFormat(isFloat, channels, sampleRate, bits, dataStart, dataLength);
     }
 }

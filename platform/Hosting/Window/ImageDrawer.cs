@@ -30,7 +30,7 @@ internal sealed class ImageDrawer
             clip = clip.Intersect(rect with { Width = rect.Width * fill });
             if (clip.Width <= 0 || clip.Height <= 0) return;
         }
-        scissor.Set(clip);
+        scissor.Set(clip, rect);
 
         float radius = Math.Max(0, image.CornerRadius * pixelsPerUnit);
         var color = RaylibColor.Shade(image.Color, image.Tint, alpha);

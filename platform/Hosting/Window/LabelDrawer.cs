@@ -39,7 +39,10 @@ internal sealed class LabelDrawer
         float block = list.Count * lineHeight;
         float top = Place(label.VerticalAlign, height, block) + (lineHeight - size) / 2;
 
-        scissor.Set(clip);
+        // Glyphs may overhang their box a little; only text near a clip's edge needs the clip set.
+        var box = viewport.ToWindow(rect);
+        float margin = Math.Max(box.Height, 8);
+        scissor.Set(clip, new RectF(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin));
         float pixelsPerUnit = viewport.Scale * scale;
         for (int i = 0; i < list.Count; i++)
         {

@@ -8,6 +8,16 @@ internal sealed class ScissorState
 {
     private (int X, int Y, int W, int H)? current;
 
+    /// <summary>
+    /// Clips what is drawn within <paramref name="bounds"/> to <paramref name="r"/> (window pixels, rounded outward).
+    /// Something that lies wholly inside both its clip and the scissor already set needs no change, and so no flush.
+    /// </summary>
+    public void Set(RectF r, RectF bounds)
+    {
+        if (Contains(r, bounds) && (current == null || Contains(Current, bounds))) return;
+        Set(r);
+    }
+
     /// <summary>Clips to a rectangle in window pixels, rounded outward.</summary>
     public void Set(RectF r)
     {
@@ -19,6 +29,11 @@ internal sealed class ScissorState
         Raylib.BeginScissorMode(x, y, w, h);
         current = next;
     }
+
+    private RectF Current => new(current!.Value.X, current.Value.Y, current.Value.W, current.Value.H);
+
+    private static bool Contains(RectF outer, RectF inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     /// <summary>Stops clipping.</summary>
     public void Clear()

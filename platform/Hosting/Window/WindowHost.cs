@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Numerics;
+using Platform.Timing;
 using Platform.Text;
 using Raylib_cs;
 
@@ -12,8 +14,15 @@ public sealed class WindowHost : IDisposable
     private readonly DrawListRenderer renderer;
     private readonly WindowInput input;
     private readonly WindowStateWatcher state;
+    private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
+    private readonly RedrawTracker redraw = new();
+    private readonly IdleTrim idleTrim = new();
+    private readonly Stopwatch clock = new();
+    private GpuFence? fence;
+    private volatile bool stopping;
+    private bool polled = true, inputWaiting;
+    private double lastFrame;
     private bool disposed;
-    private volatile bool closeRequested;
 
     /// <summary>Whether a display server answers, to open a window on.</summary>
     public static bool DisplayAvailable => DisplayProbe.Problem() == null;
@@ -39,11 +48,13 @@ public sealed class WindowHost : IDisposable
         WindowIcon.Apply(options.ContentFolder, Engine.Log);
         // Escape is the back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The loop paces itself; raylib's own wait would hold input back until the end of each drawn frame.
+        Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(180, 320);
 
         fonts = FontSet.Load(Engine.Log, fontFiles.Result);
         Engine.Ui.MeasureText = fonts.Measure;
+        fence = GpuFence.TryLoad();
         textures = new SpriteTextures(Engine.Log);
         renderer = new DrawListRenderer(fonts, textures);
         input = new WindowInput(Engine.Input);
@@ -56,11 +67,23 @@ public sealed class WindowHost : IDisposable
     /// <summary>The colour behind everything, letterbox bars included.</summary>
     public UI.Color ClearColor { get; set; } = UI.Color.Hex("#F4F1FB");
 
-    /// <summary>Raised after each frame has been drawn, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
+    /// <summary>Raised after each frame, drawn or not, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
     public event Action<int>? FrameDrawn;
 
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
+
+    /// <summary>Frames that were drawn; a frame that changed nothing on screen is not.</summary>
+    public int DrawnFrameCount { get; private set; }
+
+    /// <summary>How often input is read between frames, per second; above the frame rate so a press is answered within a few milliseconds.</summary>
+    public double InputPollRate { get; set; } = 240;
+
+    /// <summary>Asks for the next frame to be drawn even if its draw list is unchanged.</summary>
+    public void Invalidate() => redraw.Invalidate();
+
+    /// <summary>Ends <see cref="Run"/> after the frame under way; safe to call from any thread.</summary>
+    public void Stop() => stopping = true;
 
     /// <summary>Where the canvas sits in the window now.</summary>
     public CanvasViewport Viewport =>
@@ -73,20 +96,50 @@ public sealed class WindowHost : IDisposable
     public int Run(Action<Engine> start, int? maxFrames = null, string? screenshotPath = null, Func<int, string?>? screenshotAt = null)
     {
         start(Engine);
-        while (!closeRequested && !Raylib.WindowShouldClose())
+        clock.Start();
+        lastFrame = Now;
+        // Set when a frame ran while the last one rendered; it is drawn (or not) next, without running another.
+        bool ranAhead = false;
+        while (!stopping && !Raylib.WindowShouldClose())
         {
-            state.Poll();
-            input.Read(Viewport);
-            Engine.RunFrame(Raylib.GetFrameTime());
-            FrameCount++;
+            // Input and window events are polled several times a frame; a press starts the next frame at once.
+            ReadInput();
+            if (!ranAhead)
+            {
+                double now = Now;
+                if (!pacer.IsDue(now, inputWaiting))
+                {
+                    // Input that must wait for its slot is held unpolled, so a later poll cannot overwrite it.
+                    if (inputWaiting) Sleep(pacer.UntilDue(now));
+                    else { Sleep(Math.Min(pacer.UntilDue(now), 1.0 / InputPollRate)); Poll(); }
+                    continue;
+                }
+                RunFrame(now);
+            }
+            ranAhead = false;
 
-            Raylib.BeginDrawing();
-            Draw();
-            if (screenshotAt?.Invoke(FrameCount) is { } shot) Save(shot);
-            Raylib.EndDrawing();
-            FrameDrawn?.Invoke(FrameCount);
+            int frame = FrameCount;
+            string? shot = screenshotAt?.Invoke(frame);
+            bool draw = shot != null || redraw.NeedsDraw(Engine.Ui.Layout.ChangedSinceDrawn, Now);
+            // The once-a-second refresh is not activity.
+            if (idleTrim.Due(Now, draw && Engine.Ui.Layout.ChangedSinceDrawn)) IdleTrim.Trim();
+            if (draw)
+            {
+                Raylib.BeginDrawing();
+                Draw();
+                if (shot != null) Save(shot);
+                Engine.Ui.Layout.MarkDrawn();
+                redraw.Drawn(Now);
+                DrawnFrameCount++;
+                ranAhead = (maxFrames is not int cap || frame < cap) && AnswerInputWhileRendering();
+                // Also polls the window's events, which the next turn of the loop reads.
+                Raylib.EndDrawing();
+                polled = true;
+            }
+            else Poll();
+            FrameDrawn?.Invoke(frame);
 
-            if (maxFrames is int limit && FrameCount >= limit) break;
+            if (maxFrames is int limit && frame >= limit) break;
         }
         if (screenshotPath != null)
         {
@@ -99,8 +152,63 @@ public sealed class WindowHost : IDisposable
         return 0;
     }
 
-    /// <summary>Ends <see cref="Run"/> after the current frame; safe to call from any thread.</summary>
-    public void Close() => closeRequested = true;
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        polled = true;
+    }
+
+    private void ReadInput()
+    {
+        if (!polled) return;
+        inputWaiting |= input.Read(Viewport);
+        if (state.Poll() || Raylib.IsWindowResized()) redraw.Invalidate();
+        polled = false;
+    }
+
+    private void RunFrame(double now)
+    {
+        inputWaiting = false;
+        pacer.FrameStarted(now);
+        Engine.RunFrame(now - lastFrame);
+        lastFrame = now;
+        FrameCount++;
+    }
+
+    /// <summary>
+    /// While the GPU renders the frame just sent (a software GL takes most of a frame over it), keeps polling input;
+    /// a press runs the next frame there and then, so its sound starts before this frame is even shown.
+    /// True when a frame ran.
+    /// </summary>
+    private bool AnswerInputWhileRendering()
+    {
+        if (fence == null) return false;
+        Rlgl.DrawRenderBatchActive();
+        fence.Insert();
+        try
+        {
+            while (!fence.Passed)
+            {
+                Sleep(1.0 / 1000);
+                Poll();
+                ReadInput();
+                if (!inputWaiting) continue;
+                double now = Now;
+                if (!pacer.IsDue(now, inputWaiting)) return false;
+                RunFrame(now);
+                return true;
+            }
+            return false;
+        }
+        finally { fence.Delete(); }
+    }
+
+    private static void Sleep(double seconds)
+    {
+        if (seconds > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(seconds));
+    }
 
     private void Draw()
     {
@@ -115,6 +223,7 @@ public sealed class WindowHost : IDisposable
         Draw();
         Save(path);
         Raylib.EndDrawing();
+        Engine.Ui.Layout.MarkDrawn();
     }
 
     private void Save(string path)

@@ -22,20 +22,27 @@ internal sealed class WindowInput
 
     public WindowInput(InputState input) => this.input = input;
 
-    /// <summary>Reads the pointer, wheel and keys.</summary>
-    public void Read(CanvasViewport viewport)
+    /// <summary>Reads what the last poll of the window's events saw; true when a button or key changed, which a frame should answer at once.</summary>
+    public bool Read(CanvasViewport viewport)
     {
         input.MovePointer(viewport.ToCanvas(Raylib.GetMousePosition()));
-        input.SetPointerHeld(Raylib.IsMouseButtonDown(MouseButton.Left));
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool changed = held != input.PointerHeld;
+        input.SetPointerHeld(held);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.AddWheel(wheel);
         foreach (var (raylib, key) in keys)
         {
-            // A held key repeats, as it does in any text field.
-            if (Raylib.IsKeyPressed(raylib) || (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib))) input.PressKey(key);
-            if (Raylib.IsKeyReleased(raylib)) input.ReleaseKey(key);
+            // A held Backspace repeats, as it does in any text field.
+            if (Raylib.IsKeyPressed(raylib) || (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib))) { input.PressKey(key); changed = true; }
+            if (Raylib.IsKeyReleased(raylib)) { input.ReleaseKey(key); changed = true; }
         }
         for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
-            if (c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) input.TypeText(char.ConvertFromUtf32(c));
+        {
+            if (c > 0x10FFFF || (c >= 0xD800 && c <= 0xDFFF)) continue;
+            input.TypeText(char.ConvertFromUtf32(c));
+            changed = true;
+        }
+        return changed;
     }
 }

@@ -36,6 +36,23 @@ public class DeviceFallbackTest
     }
 
     [Fact]
+    public void TheDeviceIsAskedForAShortQueueAndTheLogSaysWhatItGranted()
+    {
+        // A user's own OpenAL Soft config is theirs to keep.
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_CONF")) && OpenALNative.Current.Loaded
+            && !File.ReadAllText(Environment.GetEnvironmentVariable("ALSOFT_CONF")!).Contains("sound board"))
+            return;
+
+        var lines = new List<string>();
+        using var backend = AudioBackends.OpenDevice(lines.Add);
+        if (backend is not OpenALDevice device) return;
+
+        Assert.Equal(OutputQueue.PeriodFrames, device.PeriodFrames);
+        Assert.Equal(OutputQueue.Periods, device.Periods);
+        Assert.Contains($"{OutputQueue.Periods} periods of {OutputQueue.PeriodFrames} frames", lines[0]);
+    }
+
+    [Fact]
     public void LoopbackStillOpensAlongsideTheDevice()
     {
         using var device = AudioBackends.OpenDevice(_ => { });

@@ -26,7 +26,10 @@ public abstract class LoopbackTest : IDisposable
 
     public void Dispose()
     {
-        Loopback.Dispose();
+        Dispose(true);
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Releases the device; a test with more to clean up adds it here.</summary>
+    protected virtual void Dispose(bool disposing) => Loopback.Dispose();
 }

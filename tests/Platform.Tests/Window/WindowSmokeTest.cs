@@ -20,6 +20,14 @@ public sealed class WindowFixture : IDisposable
     public static readonly UI.Color CardColor = UI.Color.Hex("#3D7BFA");
     /// <summary>The label's text.</summary>
     public const string Greeting = "Hello สวัสดี";
+    /// <summary>A square that turns from grey to green once, part way through the run.</summary>
+    public static readonly RectF Marker = new(20, 20, 40, 40);
+    /// <summary>The marker's colour after the change.</summary>
+    public static readonly UI.Color MarkerColor = UI.Color.Hex("#2BB673");
+    /// <summary>The frame after which the marker changes.</summary>
+    public const int ChangeAt = 40;
+    /// <summary>Frames the window runs.</summary>
+    public const int Frames = 60;
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "window-smoke-" + Guid.NewGuid().ToString("N"));
     private readonly Raylib_cs.Image? shot;
@@ -32,7 +40,17 @@ public sealed class WindowFixture : IDisposable
         // Not the canvas's own shape, so the picture is scaled and letterboxed.
         using var host = new WindowHost(options, "window smoke test", 600, 800);
         string path = Path.Combine(folder, "shot.png");
-        host.Run(BuildScene, maxFrames: 5, screenshotPath: path);
+        host.FrameDrawn += frame =>
+        {
+            if (frame == ChangeAt)
+            {
+                DrawnBeforeChange = host.DrawnFrameCount;
+                host.Engine.FindObjectsOfType<UI.Image>().Single(i => i.GameObject.Name == "Marker").Color = MarkerColor;
+            }
+        };
+        host.Run(BuildScene, maxFrames: Frames, screenshotPath: path);
+        FramesRun = host.FrameCount;
+        DrawnAfterChange = host.DrawnFrameCount - DrawnBeforeChange;
         Viewport = host.Viewport;
         // Fonts live only as long as the window, so measure while it is open.
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
@@ -41,6 +59,12 @@ public sealed class WindowFixture : IDisposable
 
     /// <summary>Where the canvas was in the window.</summary>
     public CanvasViewport Viewport { get; }
+    /// <summary>Frames the window ran.</summary>
+    public int FramesRun { get; }
+    /// <summary>Frames drawn up to the marker's change.</summary>
+    public int DrawnBeforeChange { get; private set; }
+    /// <summary>Frames drawn after it.</summary>
+    public int DrawnAfterChange { get; }
     /// <summary>Widths measured at 40 units while the window was open.</summary>
     public Dictionary<string, float> Widths { get; } = new();
 
@@ -61,6 +85,9 @@ public sealed class WindowFixture : IDisposable
             label.Text = Greeting;
             label.FontSize = 48;
             label.Color = UI.Color.Hex("#1E1A2E");
+            var marker = new GameObject("Marker", root);
+            marker.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(Marker.X, Marker.Y), new Vector2(Marker.Width, Marker.Height));
+            marker.AddComponent<UI.Image>().Color = UI.Color.Hex("#808080");
         }));
         engine.Scenes.LoadSceneNow("Smoke");
     }
@@ -107,6 +134,24 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
         Assert.InRange(c.R, WindowFixture.CardColor.R - 4, WindowFixture.CardColor.R + 4);
         Assert.InRange(c.G, WindowFixture.CardColor.G - 4, WindowFixture.CardColor.G + 4);
         Assert.InRange(c.B, WindowFixture.CardColor.B - 4, WindowFixture.CardColor.B + 4);
+    }
+
+    [SkippableFact]
+    public void FramesThatChangeNothingAreNotDrawn()
+    {
+        NeedsDisplay.Check();
+        Assert.Equal(WindowFixture.Frames, window.FramesRun);
+        // The first frame, and perhaps the once-a-second refresh.
+        Assert.InRange(window.DrawnBeforeChange, 1, 3);
+    }
+
+    [SkippableFact]
+    public void AChangeIsDrawnOnTheNextFrame()
+    {
+        NeedsDisplay.Check();
+        Assert.InRange(window.DrawnAfterChange, 1, 3);
+        var c = window.PixelAt(WindowFixture.Marker.Centre);
+        Assert.Equal((WindowFixture.MarkerColor.R, WindowFixture.MarkerColor.G, WindowFixture.MarkerColor.B), (c.R, c.G, c.B));
     }
 
     [SkippableFact]

@@ -73,6 +73,26 @@ internal abstract class OpenALBackend : IAudioBackend
 
     internal void Forget(OpenALVoice voice) => voices.Remove(voice);
 
+    /// <summary>Whether any voice is sounding <paramref name="clip"/>, as its main clip or a one-shot.</summary>
+    internal bool IsSounding(AudioClip clip)
+    {
+        foreach (var voice in voices)
+            if (voice.IsSounding(clip)) return true;
+        return false;
+    }
+
+    /// <summary>Takes <paramref name="clip"/>'s buffer off every source that holds it silently, so the buffer can be deleted.</summary>
+    internal void Release(AudioClip clip)
+    {
+        foreach (var voice in voices) voice.Release(clip);
+    }
+
+    /// <summary>Tops up the queues of voices playing long clips.</summary>
+    protected void PumpStreams()
+    {
+        foreach (var voice in voices) voice.PumpStream();
+    }
+
     internal void Forget(OpenALReverbSlot reverb) => reverbs.Remove(reverb);
 
     /// <summary>Points every voice sending to <paramref name="reverb"/> back to dry, so the slot can be deleted.</summary>

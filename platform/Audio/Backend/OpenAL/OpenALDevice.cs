@@ -1,3 +1,4 @@
+using System.Globalization;
 using OpenTK.Audio.OpenAL;
 
 namespace Platform.Audio.Backend.OpenAL;
@@ -7,10 +8,22 @@ internal sealed class OpenALDevice : OpenALBackend
 {
     public override string Name { get; }
 
+    /// <summary>Frames per period the device granted (0 when it does not say).</summary>
+    public int PeriodFrames { get; }
+
+    /// <summary>Periods queued to the device (0 when it does not say).</summary>
+    public int Periods { get; }
+
+    /// <summary>The queue as one phrase for the log.</summary>
+    public string Queue => PeriodFrames <= 0 ? "queue not reported"
+        : string.Create(CultureInfo.InvariantCulture,
+            $"{(Periods > 0 ? Periods.ToString(CultureInfo.InvariantCulture) : "?")} periods of {PeriodFrames} frames ({(Periods > 0 ? Periods : 1) * PeriodFrames * 1000.0 / SampleRate:F1} ms queued)");
+
     private OpenALDevice(ALDevice device, ALContext context, string name)
         : base(device, context)
     {
         Name = name;
+        (PeriodFrames, Periods) = OutputQueue.Granted(device, SampleRate);
     }
 
     /// <summary>Opens the default device; null when OpenAL refuses.</summary>
@@ -39,8 +52,10 @@ internal sealed class OpenALDevice : OpenALBackend
         return new OpenALDevice(device, context, $"OpenAL Soft ({label})");
     }
 
-    // The device mixes in real time on its own.
+    // The device mixes in real time on its own; only long clips' queues need topping up.
     public override void Update(double deltaSeconds)
     {
+        MakeCurrent();
+        PumpStreams();
     }
 }

@@ -86,7 +86,11 @@ internal sealed unsafe class OpenALLoopback : OpenALBackend, ILoopback
         fixed (float* start = buffer)
         {
             for (int done = 0; done < frames; done += PeriodFrames)
+            {
+                // Long renders would outrun a streamed clip's queue; top it up each period, as a device's thread would be.
+                PumpStreams();
                 renderSamples(Device.Handle, start + done * 2, Math.Min(PeriodFrames, frames - done));
+            }
         }
 
         if (Capture)

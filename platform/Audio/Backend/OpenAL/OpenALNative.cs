@@ -36,6 +36,7 @@ internal static class OpenALNative
         }
 
         var (driver, forcedNull, reason) = chooseDriver();
+        OutputQueue.Request(trySetNativeEnvironment);
         OpenALLibraryNameContainer.OverridePath = path;
         return new Binding(true, path, driver, forcedNull, reason);
     }

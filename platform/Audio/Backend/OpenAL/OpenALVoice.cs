@@ -2,7 +2,10 @@ using OpenTK.Audio.OpenAL;
 
 namespace Platform.Audio.Backend.OpenAL;
 
-/// <summary>A main AL source plus a small pool of extra sources for overlapping one-shots.</summary>
+/// <summary>
+/// A main AL source plus a small pool of extra sources for overlapping one-shots. A long main clip is streamed from
+/// its source; a short one plays from the backend's cached buffer, which the cache may take back while it is silent.
+/// </summary>
 internal sealed class OpenALVoice : IVoice
 {
     private const int max_one_shots = 8;
@@ -12,6 +15,9 @@ internal sealed class OpenALVoice : IVoice
     private readonly List<OneShot> oneShots = new List<OneShot>();
 
     private AudioClip? clip;
+    private ClipStream? stream;
+    // Whether the main source holds the clip's cached buffer now.
+    private bool attached;
     private bool loop;
     private float pitch = 1;
     private float volume = 1;
@@ -35,9 +41,33 @@ internal sealed class OpenALVoice : IVoice
                 return;
             backend.MakeCurrent();
             AL.SourceStop(source);
-            AL.Source(source, ALSourcei.Buffer, value == null ? 0 : backend.Buffers.Get(value));
+            stream?.Dispose();
+            stream = null;
+            AL.Source(source, ALSourcei.Buffer, 0);
+            attached = false;
             clip = value;
+            if (value == null)
+                return;
+            if (value.Streamed)
+            {
+                stream = new ClipStream(source, value) { Loop = loop };
+                AL.Source(source, ALSourceb.Looping, false);
+            }
+            else
+            {
+                // Uploaded now, while the screen opens, so that a press plays at once.
+                Attach();
+                AL.Source(source, ALSourceb.Looping, loop);
+            }
         }
+    }
+
+    private void Attach()
+    {
+        if (attached || clip == null)
+            return;
+        AL.Source(source, ALSourcei.Buffer, backend.Buffers.Get(clip));
+        attached = true;
     }
 
     public void Play()
@@ -45,6 +75,13 @@ internal sealed class OpenALVoice : IVoice
         if (disposed || clip == null || clip.Frames == 0)
             return;
         backend.MakeCurrent();
+        if (stream != null)
+        {
+            stream.Start(0);
+            return;
+        }
+        if (attached) backend.Buffers.Get(clip);
+        else Attach();
         AL.SourceRewind(source);
         AL.SourcePlay(source);
     }
@@ -54,7 +91,8 @@ internal sealed class OpenALVoice : IVoice
         if (disposed)
             return;
         backend.MakeCurrent();
-        AL.SourceStop(source);
+        if (stream != null) stream.Stop();
+        else AL.SourceStop(source);
     }
 
     public bool IsPlaying
@@ -64,6 +102,8 @@ internal sealed class OpenALVoice : IVoice
             if (disposed)
                 return false;
             backend.MakeCurrent();
+            if (stream != null)
+                return stream.IsPlaying;
             return (ALSourceState)AL.GetSource(source, ALGetSourcei.SourceState) == ALSourceState.Playing;
         }
     }
@@ -75,7 +115,9 @@ internal sealed class OpenALVoice : IVoice
             if (disposed)
                 return 0;
             backend.MakeCurrent();
-            return AL.GetSource(source, ALSourcef.SecOffset);
+            if (stream != null)
+                return stream.Time;
+            return attached ? AL.GetSource(source, ALSourcef.SecOffset) : 0;
         }
         set
         {
@@ -84,9 +126,58 @@ internal sealed class OpenALVoice : IVoice
             backend.MakeCurrent();
             // Offsets past the end are an AL error; keep just inside the clip.
             float last = Math.Max(0, (clip.Frames - 1) / (float)clip.SampleRate);
-            AL.Source(source, ALSourcef.SecOffset, Math.Clamp(value, 0, last));
+            float to = Math.Clamp(value, 0, last);
+            if (stream != null)
+            {
+                if (stream.IsPlaying) stream.Start(to);
+                return;
+            }
+            Attach();
+            AL.Source(source, ALSourcef.SecOffset, to);
         }
     }
+
+    /// <summary>Whether <paramref name="c"/> is sounding here, on the main source or a one-shot.</summary>
+    internal bool IsSounding(AudioClip c)
+    {
+        if (disposed)
+            return false;
+        if (clip == c && stream == null && attached && stateOf(source) is ALSourceState.Playing or ALSourceState.Paused)
+            return true;
+        foreach (var shot in oneShots)
+            if (shot.Clip == c && stateOf(shot.Source) is ALSourceState.Playing or ALSourceState.Paused)
+                return true;
+        return false;
+    }
+
+    /// <summary>Takes <paramref name="c"/>'s buffer off the sources that hold it silently.</summary>
+    internal void Release(AudioClip c)
+    {
+        if (disposed)
+            return;
+        if (clip == c && attached && !IsSounding(c))
+        {
+            AL.SourceStop(source);
+            AL.Source(source, ALSourcei.Buffer, 0);
+            attached = false;
+        }
+        foreach (var shot in oneShots)
+        {
+            if (shot.Clip != c || stateOf(shot.Source) is ALSourceState.Playing or ALSourceState.Paused)
+                continue;
+            AL.SourceStop(shot.Source);
+            AL.Source(shot.Source, ALSourcei.Buffer, 0);
+            shot.Clip = null;
+        }
+    }
+
+    /// <summary>Tops up the stream's queue, when the main clip is streamed.</summary>
+    internal void PumpStream()
+    {
+        if (!disposed) stream?.Pump();
+    }
+
+    private static ALSourceState stateOf(int s) => (ALSourceState)AL.GetSource(s, ALGetSourcei.SourceState);
 
     public bool Loop
     {
@@ -96,6 +187,12 @@ internal sealed class OpenALVoice : IVoice
             loop = value;
             if (disposed)
                 return;
+            if (stream != null)
+            {
+                // The stream goes round itself; a looping source would replay its queue instead.
+                stream.Loop = value;
+                return;
+            }
             backend.MakeCurrent();
             AL.Source(source, ALSourceb.Looping, value);
         }
@@ -153,6 +250,7 @@ internal sealed class OpenALVoice : IVoice
 
         AL.SourceStop(shot.Source);
         AL.Source(shot.Source, ALSourcei.Buffer, backend.Buffers.Get(clip));
+        shot.Clip = clip;
         AL.Source(shot.Source, ALSourcef.Gain, volume * shot.Scale);
         AL.SourcePlay(shot.Source);
         shot.StartedAt = ++oneShotCounter;
@@ -214,6 +312,8 @@ internal sealed class OpenALVoice : IVoice
             return;
 
         backend.MakeCurrent();
+        stream?.Dispose();
+        stream = null;
         AL.SourceStop(source);
         AL.DeleteSource(source);
         foreach (var shot in oneShots)
@@ -229,5 +329,6 @@ internal sealed class OpenALVoice : IVoice
         public int Source { get; } = source;
         public float Scale { get; set; } = 1;
         public long StartedAt { get; set; }
+        public AudioClip? Clip { get; set; }
     }
 }

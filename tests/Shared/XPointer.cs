@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace App.Tests;
+namespace Tests.Shared;
 
 /// <summary>Moves and presses the real mouse through the X server's test extension, so the window reads it as a user's.</summary>
 internal sealed partial class XPointer : IDisposable
