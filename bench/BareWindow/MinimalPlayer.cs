@@ -1,3 +1,4 @@
+using Bench.Window;
 using OpenTK.Audio.OpenAL;
 
 namespace BareWindow;
