@@ -15,14 +15,18 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Creates a host over a data folder; <paramref name="audio"/> defaults to a silent backend.</summary>
     public HeadlessHost(string dataFolder, IAudioBackend? audio = null, string? contentFolder = null, Log? log = null)
     {
+        // A log made here is this host's to close; one handed in stays its owner's.
+        ownLog = log == null ? new Log(Path.Combine(dataFolder, "log.txt"), console: false) : null;
         Engine = new Engine(new EngineOptions
         {
             DataFolder = dataFolder,
             ContentFolder = contentFolder ?? AppContext.BaseDirectory,
             Audio = audio,
-            Log = log ?? new Log(Path.Combine(dataFolder, "log.txt"), console: false),
+            Log = log ?? ownLog,
         });
     }
+
+    private readonly Log? ownLog;
 
     /// <summary>The engine being run.</summary>
     public Engine Engine { get; }
@@ -98,5 +102,9 @@ public sealed class HeadlessHost : IDisposable
     public void PressBack() => PressKey(Key.Escape);
 
     /// <inheritdoc />
-    public void Dispose() => Engine.Dispose();
+    public void Dispose()
+    {
+        Engine.Dispose();
+        ownLog?.Dispose();
+    }
 }

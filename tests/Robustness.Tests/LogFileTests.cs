@@ -68,4 +68,21 @@ public sealed class LogFileTests : IDisposable
         handed.Info("still open");
         Assert.Contains("still open", File.ReadAllText(data["handed.txt"]));
     }
+
+    [Fact]
+    public void AHeadlessHostClosesTheLogItMadeAndLeavesOneHandedInOpen()
+    {
+        var own = new Platform.Hosting.HeadlessHost(data.Path);
+        own.Engine.Log.Info("before the host ends");
+        own.Dispose();
+        own.Engine.Log.Info("after the host ended");
+        string text = File.ReadAllText(data["log.txt"]);
+        Assert.Contains("before the host ends", text);
+        Assert.DoesNotContain("after the host ended", text);
+
+        var handed = new Log(data["handed.txt"], console: false);
+        new Platform.Hosting.HeadlessHost(data.Path, log: handed).Dispose();
+        handed.Info("still open");
+        Assert.Contains("still open", File.ReadAllText(data["handed.txt"]));
+    }
 }
