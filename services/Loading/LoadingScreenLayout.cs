@@ -19,7 +19,8 @@ public static class LoadingScreenLayout
     private static readonly Color PrimaryDark = Color.Hex("#5236D8");
     private static readonly Color Accent = Color.Hex("#FF5C8A");
     private static readonly Color Ink = Color.Hex("#23213A");
-    private static readonly Color Muted = Color.Hex("#8A86A3");
+    // Dark enough for 4.5:1 on the cards and the background.
+    private static readonly Color Muted = Color.Hex("#5B5777");
     private static readonly Color Track = Color.Hex("#E4DFF5");
     private static readonly Color Shadow = new(60, 40, 120, 34);
 

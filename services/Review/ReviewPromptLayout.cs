@@ -18,7 +18,8 @@ public static class ReviewPromptLayout
     private static readonly Color CardColor = Color.White;
     private static readonly Color Shadow = new(20, 10, 60, 40);
     private static readonly Color Ink = Color.Hex("#23213A");
-    private static readonly Color Muted = Color.Hex("#8A86A3");
+    // Dark enough for 4.5:1 on the cards and the background.
+    private static readonly Color Muted = Color.Hex("#5B5777");
     private static readonly Color Field = Color.Hex("#F4F1FB");
     private static readonly Color FieldLine = Color.Hex("#E4DFF5");
     private static readonly Color SubmitFace = Color.Hex("#FFF1EB");

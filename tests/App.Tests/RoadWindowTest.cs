@@ -28,10 +28,11 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
     {
         NeedsDisplay.Check();
         double? playAt = null;
+        List<(string Text, RectF Area)> labels = new();
         var run = new Road(output, new AppOptions());
         run.Script
             .After(0, "first frame", () => run.Shot("first"))
-            .After(90, "faded in", () => run.Shot("loading"))
+            .After(90, "faded in", () => { run.Shot("loading"); labels = run.VisibleLabels(); })
             .Then("play appears", () => run.LoadingScreen?.playBtn?.ActiveSelf == true, () => playAt = run.Engine.Time.UnscaledTime)
             .After(10, "play drawn", () => run.Shot("play"));
         run.Press(() => run.LoadingScreen!.playBtn!);
@@ -47,6 +48,15 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         Assert.False(Screenshot.Near(loading.At(loading.Width / 2, 10), Primary), "no board header on the loading screen");
         Assert.True(Screenshot.Near(loading.At(loading.Width / 2, 705), new Raylib_cs.Color(255, 255, 255, 255)), "the card is drawn");
         Assert.True(loading.Count(60, 560, loading.Width - 120, 100, c => Screenshot.Near(c, Primary)) > 200, "the bar is drawn");
+        // Every text on it stands out from what is behind it by at least 4.5:1.
+        Assert.NotEmpty(labels);
+        foreach (var (text, area) in labels)
+        {
+            var behind = loading.Commonest(area);
+            double contrast = Screenshot.Contrast(loading.MostDistinctFrom(area, behind), behind);
+            output.WriteLine($"\"{text}\": {contrast:F2}:1");
+            Assert.True(contrast >= 4.5, $"\"{text}\" contrast is {contrast:F2}:1");
+        }
 
         Assert.NotNull(playAt);
         output.WriteLine($"play button at {playAt:F2} s");
@@ -135,6 +145,13 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         public GameObject? AdCard => Engine.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == "Test Ad" && !r.IsDestroyed && !r.IsDestroying);
 
         public bool HomeVisible => Engine.Scenes.ActiveScene.Name == "Board" && View("Home").Visibility == VisibilityState.Visible;
+
+        /// <summary>The texts drawn now, each with its rectangle in window pixels.</summary>
+        public List<(string Text, RectF Area)> VisibleLabels() =>
+            Engine.Scenes.Loaded.SelectMany(s => s.Roots).SelectMany(r => r.GetComponentsInChildren<Label>())
+                .Where(l => l.Text.Length > 0 && l.GameObject.ActiveInHierarchy)
+                .Select(l => (l.Text, host!.Viewport.ToWindow(l.GameObject.Rect.WorldRect)))
+                .ToList();
 
         public UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
 
