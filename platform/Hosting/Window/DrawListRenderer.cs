@@ -7,12 +7,14 @@ namespace Platform.Hosting.Window;
 internal sealed class DrawListRenderer
 {
     private readonly ScissorState scissor = new();
+    private readonly SpriteTextures textures;
     private readonly ImageDrawer images;
     private readonly LabelDrawer labels;
     private readonly List<bool> hidden = new();
 
     public DrawListRenderer(FontSet fonts, SpriteTextures textures)
     {
+        this.textures = textures;
         images = new ImageDrawer(textures, scissor);
         labels = new LabelDrawer(fonts, scissor);
     }
@@ -20,6 +22,7 @@ internal sealed class DrawListRenderer
     /// <summary>Draws every item through the viewport onto a window cleared to <paramref name="clearColor"/>.</summary>
     public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor)
     {
+        textures.BeginFrame();
         Occlusion.Find(items, viewport, clearColor, hidden);
         var canvas = viewport.Bounds;
         for (int i = 0; i < items.Count; i++)
