@@ -1,3 +1,4 @@
+using Board.Testing;
 using Platform.Hosting.Window;
 using Platform.Logging;
 using Platform.UI;
