@@ -56,7 +56,7 @@ public sealed class WindowBoard : IDisposable
             if (!steps.MoveNext()) { Host.Stop(); return; }
             resumeAt = clock.Elapsed.TotalSeconds + steps.Current;
         };
-        Host.Run(engine => Startup.Start(engine, Catalogue));
+        Host.Run(engine => Startup.StartBoard(engine, Catalogue));
     }
 
     /// <summary>Taps a category on the home screen and waits until its screen shows.</summary>

@@ -71,13 +71,20 @@ public static class WindowChild
         // Each figure is read once the board has sat still long enough to give spare memory back, as it does for a user.
         yield return 3;
         Print("rss-home-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
+        // Going back home draws its pictures again: any the texture cache let go of are loaded then.
+        var frames = new FrameTimes(board.Host);
         foreach (var category in board.Catalogue.Categories)
         {
             foreach (var wait in board.OpenCategory(category.audioCategory)) yield return wait;
             if (category.audioInformationList.Count > 0)
                 foreach (var wait in board.OpenSound(0)) yield return wait;
+            frames.Marked = true;
             foreach (var wait in board.BackHome()) yield return wait;
+            frames.Marked = false;
         }
+        Print("frame-median-ms", Stats.Median(frames.Other).ToString("F1", CultureInfo.InvariantCulture));
+        Print("elsewhere-worst-ms", frames.Other.Max().ToString("F1", CultureInfo.InvariantCulture));
+        Print("back-home-worst-ms", frames.InMarked.Max().ToString("F1", CultureInfo.InvariantCulture));
         yield return 3;
         Print("rss-browsed-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
         var gc = GC.GetGCMemoryInfo();

@@ -6,17 +6,17 @@ namespace Platform.Text;
 /// <summary>One face rasterised at one pixel size: the glyph atlas, per-glyph advances and drawing of single glyphs.</summary>
 public sealed unsafe class FontAtlas : IDisposable
 {
-    private readonly Dictionary<int, int> indexOf = new();
     private readonly bool owned;
-    private readonly int fallbackIndex;
 
     private FontAtlas(Font font, bool owned)
     {
         Font = font;
         this.owned = owned;
-        for (int i = 0; i < font.GlyphCount; i++) indexOf[font.Glyphs[i].Value] = i;
-        fallbackIndex = indexOf.TryGetValue('?', out int q) ? q : 0;
+        Metrics = GlyphMetrics.Of(font, builtIn: !owned);
     }
+
+    /// <summary>The advances and widths of the atlas's glyphs.</summary>
+    public GlyphMetrics Metrics { get; }
 
     /// <summary>The raylib font.</summary>
     public Font Font { get; }
@@ -38,25 +38,23 @@ public sealed unsafe class FontAtlas : IDisposable
             if (font.Texture.Id != 0 && font.Texture.Id != builtIn.Texture.Id && font.GlyphCount > 0)
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                // Drawing reads the atlas alone; each glyph's own bitmap would stay in memory unused.
+                for (int i = 0; i < font.GlyphCount; i++)
+                {
+                    Raylib.UnloadImage(font.Glyphs[i].Image);
+                    font.Glyphs[i].Image = default;
+                }
                 return new FontAtlas(font, owned: true);
             }
         }
         return new FontAtlas(Raylib.GetFontDefault(), owned: false);
     }
 
-    /// <summary>Whether the face has its own glyph for a code point (raylib keeps empty entries for glyphs the file lacks).</summary>
-    public bool Has(int codepoint) =>
-        indexOf.TryGetValue(codepoint, out int i) && (Font.Glyphs[i].AdvanceX > 0 || Font.Recs[i].Width > 0);
+    /// <summary>Whether the face has its own glyph for a code point.</summary>
+    public bool Has(int codepoint) => Metrics.Has(codepoint);
 
     /// <summary>How far the pen moves after a code point, in this atlas's pixels; zero for Thai marks the face has.</summary>
-    public float Advance(int codepoint)
-    {
-        // A mark the face lacks is drawn as '?', which needs its own room.
-        if (GlyphSet.IsThaiMark(codepoint) && Has(codepoint)) return 0;
-        int i = Index(codepoint);
-        int advance = Font.Glyphs[i].AdvanceX;
-        return advance != 0 ? advance : Font.Recs[i].Width + (owned ? 0 : 1);
-    }
+    public float Advance(int codepoint) => Metrics.Advance(codepoint);
 
     /// <summary>Draws one glyph with the pen at <paramref name="position"/> (top of the line, window pixels).</summary>
     public void Draw(int codepoint, Vector2 position, float pixelSize, Raylib_cs.Color color)
@@ -64,8 +62,6 @@ public sealed unsafe class FontAtlas : IDisposable
         if (codepoint == ' ' || codepoint == 0xA0) return;
         Raylib.DrawTextCodepoint(Font, Has(codepoint) ? codepoint : '?', position, pixelSize, color);
     }
-
-    private int Index(int codepoint) => Has(codepoint) ? indexOf[codepoint] : fallbackIndex;
 
     /// <inheritdoc />
     public void Dispose()

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Platform.Text;
 
-/// <summary>One face across several rasterised sizes: metrics come from one reference atlas so layout never depends on the window size; drawing picks the nearest sharp atlas.</summary>
+/// <summary>One face across several rasterised sizes: metrics come from one reference size so layout never depends on the window size; drawing picks the nearest sharp atlas.</summary>
 public sealed class FontFace : IDisposable
 {
     /// <summary>The pixel size whose metrics all measuring uses.</summary>
@@ -12,19 +12,26 @@ public sealed class FontFace : IDisposable
 
     private readonly string? path;
     private readonly Dictionary<int, FontAtlas> atlases = new();
-    private readonly FontAtlas reference;
+    private readonly GlyphMetrics reference;
+    private readonly FontAtlas? builtIn;
 
-    /// <summary>Loads the reference atlas of a font file; null or a failing file gives raylib's built-in font.</summary>
+    /// <summary>Reads the reference metrics of a font file; null or a failing file gives raylib's built-in font.</summary>
     public FontFace(string? path)
     {
+        // Atlases are made only at the sizes text is drawn at; the reference size may never be one.
+        var metrics = path != null && File.Exists(path) ? GlyphMetrics.Load(path, ReferenceSize) : null;
+        if (metrics == null)
+        {
+            builtIn = FontAtlas.Load(null, ReferenceSize);
+            metrics = builtIn.Metrics;
+            path = null;
+        }
         this.path = path;
-        reference = FontAtlas.Load(path, ReferenceSize);
-        if (reference.IsBuiltIn) this.path = null;
-        atlases[ReferenceSize] = reference;
+        reference = metrics;
     }
 
     /// <summary>Whether the face fell back to raylib's built-in font.</summary>
-    public bool IsBuiltIn => reference.IsBuiltIn;
+    public bool IsBuiltIn => builtIn != null;
 
     /// <summary>Whether the face has a glyph for a code point.</summary>
     public bool Has(int codepoint) => reference.Has(codepoint);
@@ -57,7 +64,7 @@ public sealed class FontFace : IDisposable
 
     private FontAtlas AtlasFor(float pixelSize)
     {
-        if (path == null) return reference;
+        if (path == null) return builtIn!;
         int tier = tiers.FirstOrDefault(t => t >= pixelSize, tiers[^1]);
         if (!atlases.TryGetValue(tier, out var atlas))
         {

@@ -7,22 +7,28 @@ namespace Platform.Hosting.Window;
 internal sealed class DrawListRenderer
 {
     private readonly ScissorState scissor = new();
+    private readonly SpriteTextures textures;
     private readonly ImageDrawer images;
     private readonly LabelDrawer labels;
+    private readonly List<bool> hidden = new();
 
     public DrawListRenderer(FontSet fonts, SpriteTextures textures)
     {
+        this.textures = textures;
         images = new ImageDrawer(textures, scissor);
         labels = new LabelDrawer(fonts, scissor);
     }
 
-    /// <summary>Draws every item through the viewport.</summary>
-    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport)
+    /// <summary>Draws every item through the viewport onto a window cleared to <paramref name="clearColor"/>.</summary>
+    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor)
     {
+        textures.BeginFrame();
+        Occlusion.Find(items, viewport, clearColor, hidden);
         var canvas = viewport.Bounds;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
-            if (item.Alpha <= 0) continue;
+            var item = items[i];
+            if (item.Alpha <= 0 || hidden[i]) continue;
             var clip = canvas.Intersect(viewport.ToWindow(item.Clip));
             var rect = viewport.ToWindow(item.Rect);
             // Text may overhang its rectangle a little, so labels are culled against a wider box.

@@ -4,24 +4,79 @@ using Raylib_cs;
 
 namespace Platform.Hosting.Window;
 
-/// <summary>Loads each sprite's picture once, on first draw, keeping the texture in the sprite's slot; a picture that fails is logged once.</summary>
+/// <summary>
+/// Loads each sprite's picture on first draw and keeps the texture in the sprite's slot, up to <see cref="Capacity"/>
+/// textures: past that the one drawn longest ago is let go, and loaded again from its file when next drawn. A picture
+/// drawn in the frame under way is never let go; a picture that fails is logged once.
+/// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    /// <summary>What a sprite's slot holds: the texture, or nothing when it could not be loaded.</summary>
-    private sealed record Slot(Texture2D? Texture);
+    /// <summary>Home's pictures, a category's and the studio's with every icon on them, with room to spare.</summary>
+    public const int DefaultCapacity = 96;
+
+    /// <summary>What a sprite's slot holds: the texture, or nothing when it could not be loaded, and when it was last drawn.</summary>
+    private sealed class Slot(Texture2D? texture)
+    {
+        public Texture2D? Texture { get; } = texture;
+        public long LastDrawn { get; set; }
+    }
 
     private readonly Log log;
-    private readonly List<(Sprite Sprite, Texture2D Texture)> loaded = new();
+    private readonly List<Sprite> loaded = new();
+    private long frame;
 
-    public SpriteTextures(Log log) => this.log = log;
+    public SpriteTextures(Log log, int capacity = DefaultCapacity)
+    {
+        this.log = log;
+        Capacity = capacity;
+    }
+
+    /// <summary>The most textures kept at once, unless more are drawn in one frame.</summary>
+    public int Capacity { get; }
+
+    /// <summary>The sprites whose textures are held now, first loaded first.</summary>
+    public IEnumerable<Sprite> Held => loaded;
+
+    /// <summary>Starts a frame's drawing: what is drawn from here on is in use until the next call.</summary>
+    public void BeginFrame() => frame++;
 
     /// <summary>The sprite's texture, or null when its file cannot be read.</summary>
     public Texture2D? Get(Sprite sprite)
     {
-        if (sprite.Texture is Slot slot) return slot.Texture;
-        var texture = Load(sprite);
-        sprite.Texture = new Slot(texture);
-        return texture;
+        if (sprite.Texture is not Slot slot)
+        {
+            slot = new Slot(Load(sprite)) { LastDrawn = frame };
+            sprite.Texture = slot;
+            if (slot.Texture != null)
+            {
+                loaded.Add(sprite);
+                while (loaded.Count > Capacity && EvictOldest()) { }
+            }
+        }
+        slot.LastDrawn = frame;
+        return slot.Texture;
+    }
+
+    /// <summary>Lets go of the texture drawn longest ago, unless every one is in use this frame; true when one went.</summary>
+    private bool EvictOldest()
+    {
+        int oldest = -1;
+        long when = frame;
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            long drawn = ((Slot)loaded[i].Texture!).LastDrawn;
+            if (drawn < when) { when = drawn; oldest = i; }
+        }
+        if (oldest < 0) return false;
+        Release(loaded[oldest]);
+        loaded.RemoveAt(oldest);
+        return true;
+    }
+
+    private static void Release(Sprite sprite)
+    {
+        if (sprite.Texture is Slot { Texture: { } texture }) Raylib.UnloadTexture(texture);
+        sprite.Texture = null;
     }
 
     private Texture2D? Load(Sprite sprite)
@@ -44,18 +99,13 @@ internal sealed class SpriteTextures : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        loaded.Add((sprite, texture));
         return texture;
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var (sprite, texture) in loaded)
-        {
-            Raylib.UnloadTexture(texture);
-            if (sprite.Texture is Slot) sprite.Texture = null;
-        }
+        foreach (var sprite in loaded) Release(sprite);
         loaded.Clear();
     }
 }

@@ -213,7 +213,7 @@ public sealed class WindowHost : IDisposable
     private void Draw()
     {
         Raylib.ClearBackground(ClearColor.ToRaylib());
-        renderer.Draw(Engine.Ui.Layout.DrawList, Viewport);
+        renderer.Draw(Engine.Ui.Layout.DrawList, Viewport, ClearColor);
     }
 
     /// <summary>Saves what was last drawn as a PNG; call it from <see cref="FrameDrawn"/>.</summary>

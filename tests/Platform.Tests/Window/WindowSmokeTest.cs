@@ -54,6 +54,8 @@ public sealed class WindowFixture : IDisposable
         Viewport = host.Viewport;
         // Fonts live only as long as the window, so measure while it is open.
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
+        // Textures too need the open window.
+        SpriteCacheHeld = SpriteCacheScript.Run(folder, options.Log);
         shot = Raylib_cs.Raylib.LoadImage(path);
     }
 
@@ -65,6 +67,8 @@ public sealed class WindowFixture : IDisposable
     public int DrawnBeforeChange { get; private set; }
     /// <summary>Frames drawn after it.</summary>
     public int DrawnAfterChange { get; }
+    /// <summary>The sprites a cache of two held after each frame of <see cref="SpriteCacheScript"/>.</summary>
+    public IReadOnlyList<string> SpriteCacheHeld { get; } = [];
     /// <summary>Widths measured at 40 units while the window was open.</summary>
     public Dictionary<string, float> Widths { get; } = new();
 
