@@ -20,9 +20,6 @@ public static class LoadingScene
     /// <summary>Minutes between two appearances of the rating prompt.</summary>
     public const int ReviewEveryMinutes = 10;
 
-    /// <summary>Draw order of the rating prompt: over the board's screens, under the scene cover and the ads.</summary>
-    public const int ReviewSortOrder = 100;
-
     /// <summary>The scene definition; <paramref name="debugMode"/> is the start-up's scene value for this run.</summary>
     public static SceneDefinition Create(bool debugMode) => new(SceneNames.Loading, engine => Build(engine, debugMode));
 
