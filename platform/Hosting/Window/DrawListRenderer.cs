@@ -19,12 +19,18 @@ internal sealed class DrawListRenderer
         labels = new LabelDrawer(fonts, scissor);
     }
 
-    /// <summary>Draws every item through the viewport onto a window cleared to <paramref name="clearColor"/>.</summary>
-    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor)
+    /// <summary>
+    /// Clears to <paramref name="clearColor"/> and draws every item through the viewport, all of the window or only the
+    /// pixels in <paramref name="region"/>; those come out as they would in a whole frame.
+    /// </summary>
+    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? region = null)
     {
         textures.BeginFrame();
+        scissor.Region = region;
+        Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
         Occlusion.Find(items, viewport, clearColor, hidden);
         var canvas = viewport.Bounds;
+        if (region is { } only) canvas = canvas.Intersect(only.ToRect());
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -41,7 +47,7 @@ internal sealed class DrawListRenderer
                 case Label label: labels.Draw(label, item.Rect, clip, viewport, item.Alpha); break;
             }
         }
-        scissor.Clear();
+        scissor.Region = null;
     }
 
     private static float ScaleOf(DrawItem item)

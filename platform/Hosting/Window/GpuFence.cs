@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Platform.Hosting.Window;
 
 /// <summary>
@@ -26,23 +24,15 @@ internal sealed unsafe class GpuFence
     /// <summary>Binds the sync calls of the current GL context; null when they are not there.</summary>
     public static GpuFence? TryLoad()
     {
-        if (!OperatingSystem.IsLinux()) return null;
-        try
-        {
-            IntPtr fence = glXGetProcAddressARB("glFenceSync"), wait = glXGetProcAddressARB("glClientWaitSync"), delete = glXGetProcAddressARB("glDeleteSync");
-            return fence == IntPtr.Zero || wait == IntPtr.Zero || delete == IntPtr.Zero ? null : new GpuFence(fence, wait, delete);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
+        IntPtr fence = GlLibrary.Proc("glFenceSync"), wait = GlLibrary.Proc("glClientWaitSync"), delete = GlLibrary.Proc("glDeleteSync");
+        return fence == IntPtr.Zero || wait == IntPtr.Zero || delete == IntPtr.Zero ? null : new GpuFence(fence, wait, delete);
     }
 
     /// <summary>Sends what is queued to the GPU and marks the point to wait for.</summary>
     public void Insert()
     {
         Delete();
-        glFlush();
+        GlLibrary.Flush();
         sync = fenceSync(sync_gpu_commands_complete, 0);
     }
 
@@ -56,10 +46,4 @@ internal sealed unsafe class GpuFence
         deleteSync(sync);
         sync = IntPtr.Zero;
     }
-
-    [DllImport("libGL.so.1", CharSet = CharSet.Ansi, BestFitMapping = false)]
-    private static extern IntPtr glXGetProcAddressARB(string name);
-
-    [DllImport("libGL.so.1")]
-    private static extern void glFlush();
 }

@@ -13,26 +13,19 @@ internal static class Occlusion
     private const int min_cover_pixels = 64 * 64;
     private const int max_covers = 16;
 
-    /// <summary>A whole-pixel rectangle in window pixels.</summary>
-    private readonly record struct Box(int X, int Y, int Right, int Bottom)
-    {
-        public bool Contains(Box o) => o.X >= X && o.Y >= Y && o.Right <= Right && o.Bottom <= Bottom;
-        public long Area => (long)Math.Max(0, Right - X) * Math.Max(0, Bottom - Y);
-    }
-
     /// <summary>Marks in <paramref name="hidden"/> (one entry per item) the items that drawing may leave out.</summary>
     public static void Find(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, List<bool> hidden)
     {
         hidden.Clear();
         for (int i = 0; i < items.Count; i++) hidden.Add(false);
         var canvas = viewport.Bounds;
-        Span<Box> covers = stackalloc Box[max_covers];
+        Span<PixelBox> covers = stackalloc PixelBox[max_covers];
         int count = 0;
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
             var clip = canvas.Intersect(viewport.ToWindow(item.Clip));
-            var touched = Outward(clip.Intersect(Reach(item, viewport)));
+            var touched = PixelBox.Outward(clip.Intersect(Reach(item, viewport)));
             bool covered = false;
             for (int c = 0; c < count && !covered; c++) covered = covers[c].Contains(touched);
             if (covered) { hidden[i] = true; continue; }
@@ -49,7 +42,7 @@ internal static class Occlusion
     }
 
     /// <summary>Every pixel an item can touch lies within this (window pixels), a pixel of antialiasing to spare.</summary>
-    private static RectF Reach(DrawItem item, CanvasViewport viewport)
+    public static RectF Reach(DrawItem item, CanvasViewport viewport)
     {
         var rect = viewport.ToWindow(item.Rect);
         // Text may overhang its rectangle, as the renderer allows for.
@@ -58,11 +51,11 @@ internal static class Occlusion
     }
 
     /// <summary>The pixels a plain opaque rectangle paints whole, or null when it paints none whole.</summary>
-    private static Box? CoverOf(DrawItem item, RectF clip, CanvasViewport viewport)
+    private static PixelBox? CoverOf(DrawItem item, RectF clip, CanvasViewport viewport)
     {
         if (!IsPlainOpaque(item, viewport, out _)) return null;
         var r = clip.Intersect(viewport.ToWindow(item.Rect));
-        var box = new Box((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)MathF.Floor(r.Right), (int)MathF.Floor(r.Bottom));
+        var box = PixelBox.Inward(r);
         return box.Area > 0 ? box : null;
     }
 
@@ -75,7 +68,4 @@ internal static class Occlusion
         color = RaylibColor.Shade(image.Color, image.Tint, item.Alpha);
         return color.A == 255;
     }
-
-    private static Box Outward(RectF r) =>
-        new((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Right), (int)MathF.Ceiling(r.Bottom));
 }

@@ -13,6 +13,9 @@ internal sealed class RedrawTracker
     /// <summary>The longest a window goes without being drawn.</summary>
     public double RefreshSeconds { get; init; } = 1.0;
 
+    /// <summary>Whether the window asked for a whole frame since the last was drawn; its old pixels are not to be trusted.</summary>
+    public bool Invalidated => invalidated;
+
     /// <summary>Asks for the next frame to be drawn whatever its draw list.</summary>
     public void Invalidate() => invalidated = true;
 

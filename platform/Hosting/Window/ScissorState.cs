@@ -7,6 +7,18 @@ namespace Platform.Hosting.Window;
 internal sealed class ScissorState
 {
     private (int X, int Y, int W, int H)? current;
+    private RectF? region;
+
+    /// <summary>Keeps everything drawn within these window pixels, or nowhere in particular when null; setting it clips to it.</summary>
+    public PixelBox? Region
+    {
+        get => region is { } r ? PixelBox.Outward(r) : null;
+        set
+        {
+            region = value?.ToRect();
+            Clear();
+        }
+    }
 
     /// <summary>
     /// Clips what is drawn within <paramref name="bounds"/> to <paramref name="r"/> (window pixels, rounded outward).
@@ -14,6 +26,7 @@ internal sealed class ScissorState
     /// </summary>
     public void Set(RectF r, RectF bounds)
     {
+        if (region is { } limit) r = r.Intersect(limit);
         if (Contains(r, bounds) && (current == null || Contains(Current, bounds))) return;
         Set(r);
     }
@@ -21,6 +34,7 @@ internal sealed class ScissorState
     /// <summary>Clips to a rectangle in window pixels, rounded outward.</summary>
     public void Set(RectF r)
     {
+        if (region is { } limit) r = r.Intersect(limit);
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = Math.Max(0, (int)MathF.Ceiling(r.Right) - x), h = Math.Max(0, (int)MathF.Ceiling(r.Bottom) - y);
         var next = (x, y, w, h);
@@ -35,9 +49,10 @@ internal sealed class ScissorState
     private static bool Contains(RectF outer, RectF inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
-    /// <summary>Stops clipping.</summary>
+    /// <summary>Clips to the region alone, or stops clipping when there is none.</summary>
     public void Clear()
     {
+        if (region is { } limit) { Set(limit); return; }
         if (current == null) return;
         Raylib.EndScissorMode();
         current = null;

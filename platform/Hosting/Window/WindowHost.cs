@@ -17,6 +17,10 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
     private readonly RedrawTracker redraw = new();
     private readonly IdleTrim idleTrim = new();
+    private readonly ChangedRegion changedRegion = new();
+    private readonly FrontCopy? frontCopy;
+    // What the next show must copy to the front, when frames are shown by copying.
+    private PixelBox toShow = PixelBox.Empty;
     private readonly Stopwatch clock = new();
     private GpuFence? fence;
     private volatile bool stopping;
@@ -55,6 +59,7 @@ public sealed class WindowHost : IDisposable
         fonts = FontSet.Load(Engine.Log, fontFiles.Result);
         Engine.Ui.MeasureText = fonts.Measure;
         fence = GpuFence.TryLoad();
+        frontCopy = FrontCopy.TryCreate();
         textures = new SpriteTextures(Engine.Log);
         renderer = new DrawListRenderer(fonts, textures);
         input = new WindowInput(Engine.Input);
@@ -75,6 +80,12 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Frames that were drawn; a frame that changed nothing on screen is not.</summary>
     public int DrawnFrameCount { get; private set; }
+
+    /// <summary>Whether frames are shown by copying what changed, so a frame can repaint only part of the window.</summary>
+    internal bool DrawsInPart => frontCopy != null;
+
+    /// <summary>Drawn frames that repainted only part of the window, the rest kept from before.</summary>
+    internal int PartlyDrawnFrameCount { get; private set; }
 
     /// <summary>How often input is read between frames, per second; above the frame rate so a press is answered within a few milliseconds.</summary>
     public double InputPollRate { get; set; } = 240;
@@ -133,7 +144,7 @@ public sealed class WindowHost : IDisposable
                 DrawnFrameCount++;
                 ranAhead = (maxFrames is not int cap || frame < cap) && AnswerInputWhileRendering();
                 // Also polls the window's events, which the next turn of the loop reads.
-                Raylib.EndDrawing();
+                Show();
                 polled = true;
             }
             else Poll();
@@ -147,7 +158,7 @@ public sealed class WindowHost : IDisposable
             Raylib.BeginDrawing();
             Draw();
             Save(screenshotPath);
-            Raylib.EndDrawing();
+            Show();
         }
         return 0;
     }
@@ -210,10 +221,45 @@ public sealed class WindowHost : IDisposable
         if (seconds > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(seconds));
     }
 
+    /// <summary>
+    /// Brings the back buffer up to the draw list. Where frames are shown by copying, the back buffer still holds the
+    /// last frame, and only the pixels that changed since are repainted; elsewhere each frame is painted whole.
+    /// </summary>
     private void Draw()
     {
-        Raylib.ClearBackground(ClearColor.ToRaylib());
-        renderer.Draw(Engine.Ui.Layout.DrawList, Viewport, ClearColor);
+        var items = Engine.Ui.Layout.DrawList;
+        var viewport = Viewport;
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        // Minimised: there is nothing to show, and the restore asks for a whole frame.
+        if (width < 1 || height < 1) return;
+        if (frontCopy == null)
+        {
+            renderer.Draw(items, viewport, ClearColor);
+            return;
+        }
+        var window = new PixelBox(0, 0, width, height);
+        var changed = changedRegion.Find(items, viewport, ClearColor)?.Intersect(window);
+        // A resize leaves the back buffer undefined; it, and the window's other asks, repaint everything.
+        if (redraw.Invalidated) changed = null;
+        if (changed is not { Area: 0 }) renderer.Draw(items, viewport, ClearColor, changed);
+        if (changed is { Area: > 0 } part && part != window) PartlyDrawnFrameCount++;
+        changedRegion.Drawn(viewport, ClearColor);
+        // Where nothing changed this is a refresh, which mends the whole window.
+        toShow = toShow.Union(changed is { Area: > 0 } box ? box : window);
+    }
+
+    /// <summary>Shows what was drawn: copies what changed to the front where the GL can, or else swaps; either polls the window's events.</summary>
+    private void Show()
+    {
+        if (frontCopy == null)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        frontCopy.Copy(toShow, Raylib.GetRenderHeight());
+        toShow = PixelBox.Empty;
+        Raylib.PollInputEvents();
     }
 
     /// <summary>Saves what was last drawn as a PNG; call it from <see cref="FrameDrawn"/>.</summary>
@@ -222,7 +268,7 @@ public sealed class WindowHost : IDisposable
         Raylib.BeginDrawing();
         Draw();
         Save(path);
-        Raylib.EndDrawing();
+        Show();
         Engine.Ui.Layout.MarkDrawn();
     }
 

@@ -26,8 +26,14 @@ public sealed class WindowFixture : IDisposable
     public static readonly UI.Color MarkerColor = UI.Color.Hex("#2BB673");
     /// <summary>The frame after which the marker changes.</summary>
     public const int ChangeAt = 40;
+    /// <summary>The frame up to which drawn frames count as drawn after the marker's change.</summary>
+    public const int ChangeCountedUntil = 50;
+    /// <summary>Frames over which a bar fills, a block slides across the card's edge and a label counts, each a little every frame.</summary>
+    public const int MoveFrom = 55, MoveUntil = 75;
+    /// <summary>The frame after which the window is read off the screen, then asked to draw whole; and the frame it is read again.</summary>
+    public const int ShownAt = 80, ShownWholeAt = 84;
     /// <summary>Frames the window runs.</summary>
-    public const int Frames = 60;
+    public const int Frames = 90;
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "window-smoke-" + Guid.NewGuid().ToString("N"));
     private readonly Raylib_cs.Image? shot;
@@ -47,10 +53,20 @@ public sealed class WindowFixture : IDisposable
                 DrawnBeforeChange = host.DrawnFrameCount;
                 host.Engine.FindObjectsOfType<UI.Image>().Single(i => i.GameObject.Name == "Marker").Color = MarkerColor;
             }
+            if (frame == ChangeCountedUntil) DrawnAfterChange = host.DrawnFrameCount - DrawnBeforeChange;
+            if (frame is >= MoveFrom and < MoveUntil) Move(host.Engine, (frame - MoveFrom + 1f) / (MoveUntil - MoveFrom));
+            if (frame == MoveFrom) PartlyDrawnBeforeMoving = host.PartlyDrawnFrameCount;
+            if (frame == ShownAt)
+            {
+                PartlyDrawnWhileMoving = host.PartlyDrawnFrameCount - PartlyDrawnBeforeMoving;
+                Shown = ReadWindow();
+                host.Invalidate();
+            }
+            if (frame == ShownWholeAt) ShownWhole = ReadWindow();
         };
         host.Run(BuildScene, maxFrames: Frames, screenshotPath: path);
         FramesRun = host.FrameCount;
-        DrawnAfterChange = host.DrawnFrameCount - DrawnBeforeChange;
+        DrawsInPart = host.DrawsInPart;
         Viewport = host.Viewport;
         // Fonts live only as long as the window, so measure while it is open.
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
@@ -65,12 +81,40 @@ public sealed class WindowFixture : IDisposable
     public int FramesRun { get; }
     /// <summary>Frames drawn up to the marker's change.</summary>
     public int DrawnBeforeChange { get; private set; }
-    /// <summary>Frames drawn after it.</summary>
-    public int DrawnAfterChange { get; }
+    /// <summary>Frames drawn after it, up to <see cref="ChangeCountedUntil"/>.</summary>
+    public int DrawnAfterChange { get; private set; }
+    /// <summary>Whether the window could draw a frame in part.</summary>
+    public bool DrawsInPart { get; }
+    /// <summary>Frames drawn in part before the moving began.</summary>
+    public int PartlyDrawnBeforeMoving { get; private set; }
+    /// <summary>Frames drawn in part from the start of the moving to <see cref="ShownAt"/>.</summary>
+    public int PartlyDrawnWhileMoving { get; private set; }
+    /// <summary>The window's pixels on screen after the moving, drawn a part at a time; null without a display.</summary>
+    public uint[]? Shown { get; private set; }
+    /// <summary>The same once drawn whole.</summary>
+    public uint[]? ShownWhole { get; private set; }
     /// <summary>The sprites a cache of two held after each frame of <see cref="SpriteCacheScript"/>.</summary>
     public IReadOnlyList<string> SpriteCacheHeld { get; } = [];
     /// <summary>Widths measured at 40 units while the window was open.</summary>
     public Dictionary<string, float> Widths { get; } = new();
+
+    /// <summary>The window's pixels as the X server shows them.</summary>
+    private static uint[]? ReadWindow()
+    {
+        var at = Raylib_cs.Raylib.GetWindowPosition();
+        return global::Tests.Shared.XScreen.Capture((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+    }
+
+    /// <summary>Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts; one at a time, so each frame repaints one small part.</summary>
+    private static void Move(Engine engine, float t)
+    {
+        var images = engine.FindObjectsOfType<UI.Image>();
+        var block = images.Single(i => i.GameObject.Name == "Block").GameObject.Rect;
+        block.AnchoredPosition = block.AnchoredPosition with { X = 40 + 360.3f * Math.Min(1, 2 * t) };
+        if (t <= 0.5f) return;
+        images.Single(i => i.GameObject.Name == "Bar").FillAmount = 2 * t - 1;
+        engine.FindObjectsOfType<Label>().Single(l => l.GameObject.Name == "Count").Text = $"{(2 * t - 1) * 100:F1} %";
+    }
 
     private static void BuildScene(Engine engine)
     {
@@ -92,6 +136,24 @@ public sealed class WindowFixture : IDisposable
             var marker = new GameObject("Marker", root);
             marker.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(Marker.X, Marker.Y), new Vector2(Marker.Width, Marker.Height));
             marker.AddComponent<UI.Image>().Color = UI.Color.Hex("#808080");
+            var bar = new GameObject("Bar", root);
+            bar.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 620), new Vector2(500, 30));
+            var fill = bar.AddComponent<UI.Image>();
+            fill.Color = UI.Color.Hex("#6C4DF6");
+            fill.CornerRadius = 15;
+            fill.Filled = true;
+            fill.FillAmount = 0;
+            // Half see-through with rounded corners, across the card's lower edge: its old and new places blend with what is under them.
+            var block = new GameObject("Block", root);
+            block.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 380.4f), new Vector2(60, 33.3f));
+            var shape = block.AddComponent<UI.Image>();
+            shape.Color = UI.Color.Hex("#E0457B").WithAlpha(0.6f);
+            shape.CornerRadius = 10;
+            var count = new GameObject("Count", root);
+            count.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 700), new Vector2(300, 60));
+            var countLabel = count.AddComponent<Label>();
+            countLabel.FontSize = 36;
+            countLabel.Color = UI.Color.Hex("#1E1A2E");
         }));
         engine.Scenes.LoadSceneNow("Smoke");
     }
@@ -156,6 +218,21 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
         Assert.InRange(window.DrawnAfterChange, 1, 3);
         var c = window.PixelAt(WindowFixture.Marker.Centre);
         Assert.Equal((WindowFixture.MarkerColor.R, WindowFixture.MarkerColor.G, WindowFixture.MarkerColor.B), (c.R, c.G, c.B));
+    }
+
+    [SkippableFact]
+    public void FramesRepaintOnlyWhatChangedAndTheWindowShowsWhatAWholeFrameWould()
+    {
+        NeedsDisplay.Check();
+        Skip.IfNot(window.DrawsInPart, "This display's GL cannot show part of a frame; every frame is drawn whole.");
+        // Each moving frame changes a little; the block's first step can coincide with the bar's first fill.
+        Assert.InRange(window.PartlyDrawnWhileMoving, WindowFixture.MoveUntil - WindowFixture.MoveFrom - 1, WindowFixture.ShownAt - WindowFixture.MoveFrom);
+        Assert.NotNull(window.Shown);
+        Assert.NotNull(window.ShownWhole);
+        int differing = window.Shown!.Zip(window.ShownWhole!).Count(p => p.First != p.Second);
+        Assert.Equal(0, differing);
+        // The moving left its mark: the bar is filled on screen.
+        Assert.Contains(window.Shown!, p => p == 0x6C4DF6);
     }
 
     [SkippableFact]

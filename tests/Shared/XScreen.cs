@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Tests.Shared;
+
+/// <summary>Reads what the X server shows on screen, the pixels a user sees rather than what the GL was asked to draw.</summary>
+internal static partial class XScreen
+{
+    private const ulong all_planes = ulong.MaxValue;
+    private const int z_pixmap = 2;
+
+    /// <summary>The screen's pixels (0xRRGGBB) in a rectangle, row by row; null when no display answers.</summary>
+    public static uint[]? Capture(int x, int y, int width, int height)
+    {
+        IntPtr display;
+        try { display = XOpenDisplay(null); }
+        catch (DllNotFoundException) { return null; }
+        if (display == IntPtr.Zero) return null;
+        try
+        {
+            var image = XGetImage(display, XDefaultRootWindow(display), x, y, (uint)width, (uint)height, all_planes, z_pixmap);
+            if (image == IntPtr.Zero) return null;
+            var pixels = new uint[width * height];
+            for (int row = 0; row < height; row++)
+                for (int col = 0; col < width; col++)
+                    pixels[row * width + col] = (uint)(XGetPixel(image, col, row) & 0xFFFFFF);
+            _ = XDestroyImage(image);
+            return pixels;
+        }
+        finally { _ = XCloseDisplay(display); }
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XGetImage(IntPtr display, IntPtr drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial ulong XGetPixel(IntPtr image, int x, int y);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDestroyImage(IntPtr image);
+}
