@@ -20,15 +20,13 @@ public static class CatalogueLoader
     /// <summary>The highest pitch factor; OpenAL Soft plays nothing faster than this.</summary>
     public const float MaxPitch = 10f;
 
-    private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
-
     /// <summary>Loads the manifest at <paramref name="manifestPath"/>; throws <see cref="CatalogueException"/> naming the file and entry for a bad one.</summary>
     /// <remarks>Without <paramref name="resources"/> pictures and clips are read straight from disk, uncached.</remarks>
     public static LoadedCatalogue Load(string manifestPath, ResourceStore? resources)
     {
         if (!File.Exists(manifestPath)) throw new CatalogueException(manifestPath, "manifest", "file not found");
         CatalogueManifest? m;
-        try { m = JsonSerializer.Deserialize<CatalogueManifest>(RegularFile.ReadAllBytes(manifestPath, ManifestMaxBytes), Strict); }
+        try { m = JsonSerializer.Deserialize(RegularFile.ReadAllBytes(manifestPath, ManifestMaxBytes), CatalogueJson.Strict.CatalogueManifest); }
         catch (JsonException e) { throw new CatalogueException(manifestPath, "manifest", $"not valid JSON ({Quoted.Cut(e.Message)})"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new CatalogueException(manifestPath, "manifest", $"cannot be read ({Quoted.Cut(e.Message)})"); }
         if (m?.Categories == null || m.Categories.Count == 0) throw new CatalogueException(manifestPath, "categories", "no categories");

@@ -11,8 +11,11 @@ namespace Platform.Hosting.Window;
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    /// <summary>Home's pictures, a category's and the studio's with every icon on them, with room to spare.</summary>
-    public const int DefaultCapacity = 96;
+    /// <summary>
+    /// What home, a category and the studio show at once (a scrolled list draws only its visible rows, at most 18
+    /// pictures a screen), with room to spare; browsing further lets the oldest go instead of holding every picture seen.
+    /// </summary>
+    public const int DefaultCapacity = 48;
 
     /// <summary>What a sprite's slot holds: the texture, or nothing when it could not be loaded, and when it was last drawn.</summary>
     private sealed class Slot(Texture2D? texture)
