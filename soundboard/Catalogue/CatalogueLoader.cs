@@ -26,7 +26,7 @@ public static class CatalogueLoader
     {
         if (!File.Exists(manifestPath)) throw new CatalogueException(manifestPath, "manifest", "file not found");
         CatalogueManifest? m;
-        try { m = JsonSerializer.Deserialize(RegularFile.ReadAllBytes(manifestPath, ManifestMaxBytes), CatalogueJson.Strict.CatalogueManifest); }
+        try { m = ManifestReader.Read(RegularFile.ReadAllBytes(manifestPath, ManifestMaxBytes)); }
         catch (JsonException e) { throw new CatalogueException(manifestPath, "manifest", $"not valid JSON ({Quoted.Cut(e.Message)})"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new CatalogueException(manifestPath, "manifest", $"cannot be read ({Quoted.Cut(e.Message)})"); }
         if (m?.Categories == null || m.Categories.Count == 0) throw new CatalogueException(manifestPath, "categories", "no categories");

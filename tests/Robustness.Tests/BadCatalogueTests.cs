@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Platform.Hosting;
 using Soundboard.Catalogue;
@@ -38,6 +39,21 @@ public sealed class BadCatalogueTests : IDisposable
             case "missing manifest": File.Delete(ManifestPath); break;
             case "bad JSON": File.WriteAllText(ManifestPath, "{\"categories\": [{\"category\": \"AirHorn\","); break;
             case "wrong JSON type": Edit(m => Sound(m, 0, 0)["fill"] = "yes"); break;
+            case "number for a name": Edit(m => Category(m, 1)["name"] = 7); break;
+            case "null for a flag": Edit(m => Sound(m, 0, 0)["fill"] = null); break;
+            case "fractional preset": Edit(m => m["effects"]![0]!["preset"] = 2.5); break;
+            case "pitch past any float": Edit(m => m["effects"]![0]!["pitch"] = 1e40); break;
+            case "list for an object": Edit(m => m["effects"]!.AsArray()[0] = new JsonArray()); break;
+            case "key given twice in a sound":
+                File.WriteAllText(ManifestPath, File.ReadAllText(ManifestPath).Replace("\"name\":\"One\"", "\"name\":\"One\",\"name\":\"again\""));
+                break;
+            case "invalid UTF-8 in a name":
+                string text = File.ReadAllText(ManifestPath);
+                int at = Encoding.UTF8.GetByteCount(text[..text.IndexOf("\"One\"", StringComparison.Ordinal)]) + 1;
+                var bytes = Encoding.UTF8.GetBytes(text).ToList();
+                bytes.InsertRange(at, new byte[] { 0xC3, 0x28 });
+                File.WriteAllBytes(ManifestPath, bytes.ToArray());
+                break;
             case "unknown category": Edit(m => Category(m, 1)["category"] = "Trumpet"); break;
             case "two categories in one name": Edit(m => Category(m, 1)["category"] = "AirHorn, AmongUs"); break;
             case "category by number": Edit(m => Category(m, 1)["category"] = "1"); break;
@@ -113,6 +129,13 @@ public sealed class BadCatalogueTests : IDisposable
     [InlineData("missing manifest", "manifest", "not found")]
     [InlineData("bad JSON", "manifest", "not valid JSON")]
     [InlineData("wrong JSON type", "manifest", "not valid JSON")]
+    [InlineData("number for a name", "manifest", "not valid JSON")]
+    [InlineData("null for a flag", "manifest", "not valid JSON")]
+    [InlineData("fractional preset", "manifest", "not valid JSON")]
+    [InlineData("pitch past any float", "effects[0] (Normal)", "must be above 0")]
+    [InlineData("list for an object", "manifest", "not valid JSON")]
+    [InlineData("key given twice in a sound", "manifest", "not valid JSON")]
+    [InlineData("invalid UTF-8 in a name", "manifest", "not valid JSON")]
     [InlineData("unknown category", "categories[1] (Trumpet)", "unknown category")]
     [InlineData("two categories in one name", "categories[1] (AirHorn, AmongUs)", "unknown category")]
     [InlineData("category by number", "categories[1] (1)", "unknown category")]
