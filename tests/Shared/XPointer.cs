@@ -13,39 +13,26 @@ internal sealed partial class XPointer : IDisposable
     /// <summary>Connects to the display in DISPLAY; null when there is none or the test extension is missing.</summary>
     public static XPointer? Open()
     {
-        try
-        {
-            var d = XOpenDisplay(null);
-            return d == IntPtr.Zero ? null : new XPointer(d);
-        }
-        catch (DllNotFoundException) { return null; }
+        var d = X11.Open();
+        return d == IntPtr.Zero ? null : new XPointer(d);
     }
 
     /// <summary>Moves the pointer to a point on the screen.</summary>
     public void MoveTo(Vector2 screen)
     {
         _ = XTestFakeMotionEvent(display, -1, (int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), 0);
-        _ = XFlush(display);
+        _ = X11.Flush(display);
     }
 
     /// <summary>Presses or releases the left button.</summary>
     public void Left(bool down)
     {
         _ = XTestFakeButtonEvent(display, 1, down ? 1 : 0, 0);
-        _ = XFlush(display);
+        _ = X11.Flush(display);
     }
 
     /// <inheritdoc />
-    public void Dispose() => _ = XCloseDisplay(display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFlush(IntPtr display);
+    public void Dispose() => _ = X11.Close(display);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, nuint delay);

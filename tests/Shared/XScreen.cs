@@ -11,9 +11,7 @@ internal static partial class XScreen
     /// <summary>The screen's pixels (0xRRGGBB) in a rectangle, row by row; null when no display answers.</summary>
     public static uint[]? Capture(int x, int y, int width, int height)
     {
-        IntPtr display;
-        try { display = XOpenDisplay(null); }
-        catch (DllNotFoundException) { return null; }
+        var display = X11.Open();
         if (display == IntPtr.Zero) return null;
         try
         {
@@ -26,14 +24,8 @@ internal static partial class XScreen
             _ = XDestroyImage(image);
             return pixels;
         }
-        finally { _ = XCloseDisplay(display); }
+        finally { _ = X11.Close(display); }
     }
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XDefaultRootWindow(IntPtr display);
