@@ -19,8 +19,9 @@ public sealed class WindowHost : IDisposable
     private readonly IdleTrim idleTrim = new();
     private readonly ChangedRegion changedRegion = new();
     private readonly FrontCopy? frontCopy;
-    // What the next show must copy to the front, when frames are shown by copying.
+    // What the next show must copy to the front, when frames are shown by copying, and the size last shown.
     private PixelBox toShow = PixelBox.Empty;
+    private (int Width, int Height) shownSize;
     private readonly Stopwatch clock = new();
     private GpuFence? fence;
     private volatile bool stopping;
@@ -60,6 +61,7 @@ public sealed class WindowHost : IDisposable
         Engine.Ui.MeasureText = fonts.Measure;
         fence = GpuFence.TryLoad();
         frontCopy = FrontCopy.TryCreate();
+        shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         textures = new SpriteTextures(Engine.Log);
         renderer = new DrawListRenderer(fonts, textures);
         input = new WindowInput(Engine.Input);
@@ -256,9 +258,21 @@ public sealed class WindowHost : IDisposable
             Raylib.EndDrawing();
             return;
         }
-        Rlgl.DrawRenderBatchActive();
-        frontCopy.Copy(toShow, Raylib.GetRenderHeight());
+        var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var box = toShow;
         toShow = PixelBox.Empty;
+        if (size != shownSize)
+        {
+            // The GL learns of a new window size only at a swap; until then its buffer keeps the old size, which a
+            // copy of the new one would overrun (an X error that ends the program). The swap leaves the buffer to be
+            // painted whole again.
+            Raylib.EndDrawing();
+            shownSize = size;
+            redraw.Invalidate();
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        frontCopy.Copy(box, size.Item2);
         Raylib.PollInputEvents();
     }
 

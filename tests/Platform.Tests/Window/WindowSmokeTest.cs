@@ -32,8 +32,12 @@ public sealed class WindowFixture : IDisposable
     public const int MoveFrom = 55, MoveUntil = 75;
     /// <summary>The frame after which the window is read off the screen, then asked to draw whole; and the frame it is read again.</summary>
     public const int ShownAt = 80, ShownWholeAt = 84;
+    /// <summary>The frame after which the window is made another size, and the frame it is read off the screen at that size.</summary>
+    public const int ResizeAt = 86, ShownResizedAt = 95;
+    /// <summary>The size it is made.</summary>
+    public const int ResizedWidth = 500, ResizedHeight = 700;
     /// <summary>Frames the window runs.</summary>
-    public const int Frames = 90;
+    public const int Frames = 100;
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "window-smoke-" + Guid.NewGuid().ToString("N"));
     private readonly Raylib_cs.Image? shot;
@@ -63,6 +67,12 @@ public sealed class WindowFixture : IDisposable
                 host.Invalidate();
             }
             if (frame == ShownWholeAt) ShownWhole = ReadWindow();
+            if (frame == ResizeAt) Raylib_cs.Raylib.SetWindowSize(ResizedWidth, ResizedHeight);
+            if (frame == ShownResizedAt)
+            {
+                ShownResized = ReadWindow();
+                ResizedViewport = host.Viewport;
+            }
         };
         host.Run(BuildScene, maxFrames: Frames, screenshotPath: path);
         FramesRun = host.FrameCount;
@@ -93,6 +103,10 @@ public sealed class WindowFixture : IDisposable
     public uint[]? Shown { get; private set; }
     /// <summary>The same once drawn whole.</summary>
     public uint[]? ShownWhole { get; private set; }
+    /// <summary>The window's pixels on screen after it was made <see cref="ResizedWidth"/> by <see cref="ResizedHeight"/>.</summary>
+    public uint[]? ShownResized { get; private set; }
+    /// <summary>Where the canvas sat in the window then.</summary>
+    public CanvasViewport ResizedViewport { get; private set; }
     /// <summary>The sprites a cache of two held after each frame of <see cref="SpriteCacheScript"/>.</summary>
     public IReadOnlyList<string> SpriteCacheHeld { get; } = [];
     /// <summary>Widths measured at 40 units while the window was open.</summary>
@@ -233,6 +247,22 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
         Assert.Equal(0, differing);
         // The moving left its mark: the bar is filled on screen.
         Assert.Contains(window.Shown!, p => p == 0x6C4DF6);
+    }
+
+    [SkippableFact]
+    public void AResizedWindowShowsTheFrameFittedToItsNewSize()
+    {
+        NeedsDisplay.Check();
+        var v = window.ResizedViewport;
+        // 540 x 960 fitted into 500 x 700: full height, bars at the sides.
+        Assert.Equal(WindowFixture.ResizedHeight / 960f, v.Scale, 3);
+        Assert.InRange(v.Offset.X, 40, 60);
+        Assert.NotNull(window.ShownResized);
+        uint At(System.Numerics.Vector2 p) => window.ShownResized![(int)p.Y * WindowFixture.ResizedWidth + (int)p.X];
+        var c = WindowFixture.CardColor;
+        Assert.Equal(((uint)c.R << 16) | ((uint)c.G << 8) | c.B, At(v.ToWindow(WindowFixture.Card.Centre)));
+        // The bar beside the canvas is the clear colour, not what the old size left there.
+        Assert.Equal(0xF4F1FBu, At(new System.Numerics.Vector2(v.Offset.X / 2, WindowFixture.ResizedHeight / 2)));
     }
 
     [SkippableFact]
