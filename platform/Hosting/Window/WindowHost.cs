@@ -61,6 +61,7 @@ public sealed class WindowHost : IDisposable
         Engine.Ui.MeasureText = fonts.Measure;
         fence = GpuFence.TryLoad();
         frontCopy = FrontCopy.TryCreate();
+        if (frontCopy != null) XErrorLog.Install(Engine.Log);
         shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         textures = new SpriteTextures(Engine.Log);
         renderer = new DrawListRenderer(fonts, textures);

@@ -34,6 +34,8 @@ public sealed class WindowFixture : IDisposable
     public const int ShownAt = 80, ShownWholeAt = 84;
     /// <summary>The frame after which the window is made another size, and the frame it is read off the screen at that size.</summary>
     public const int ResizeAt = 86, ShownResizedAt = 95;
+    /// <summary>The frame after which a copy too large for the window's buffer is asked for.</summary>
+    public const int OverrunAt = 97;
     /// <summary>The size it is made.</summary>
     public const int ResizedWidth = 500, ResizedHeight = 700;
     /// <summary>Frames the window runs.</summary>
@@ -68,6 +70,8 @@ public sealed class WindowFixture : IDisposable
             }
             if (frame == ShownWholeAt) ShownWhole = ReadWindow();
             if (frame == ResizeAt) Raylib_cs.Raylib.SetWindowSize(ResizedWidth, ResizedHeight);
+            // A copy larger than the GL's buffer, as when it races a resize: the X server refuses it.
+            if (frame == OverrunAt) FrontCopy.TryCreate()?.Copy(new PixelBox(0, 0, 4000, 4000), 4000);
             if (frame == ShownResizedAt)
             {
                 ShownResized = ReadWindow();
@@ -77,6 +81,8 @@ public sealed class WindowFixture : IDisposable
         host.Run(BuildScene, maxFrames: Frames, screenshotPath: path);
         FramesRun = host.FrameCount;
         DrawsInPart = host.DrawsInPart;
+        using (var logFile = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+            LogText = new StreamReader(logFile).ReadToEnd();
         Viewport = host.Viewport;
         // Fonts live only as long as the window, so measure while it is open.
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
@@ -93,6 +99,8 @@ public sealed class WindowFixture : IDisposable
     public int DrawnBeforeChange { get; private set; }
     /// <summary>Frames drawn after it, up to <see cref="ChangeCountedUntil"/>.</summary>
     public int DrawnAfterChange { get; private set; }
+    /// <summary>What the window logged.</summary>
+    public string LogText { get; } = "";
     /// <summary>Whether the window could draw a frame in part.</summary>
     public bool DrawsInPart { get; }
     /// <summary>Frames drawn in part before the moving began.</summary>
@@ -263,6 +271,15 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
         Assert.Equal(((uint)c.R << 16) | ((uint)c.G << 8) | c.B, At(v.ToWindow(WindowFixture.Card.Centre)));
         // The bar beside the canvas is the clear colour, not what the old size left there.
         Assert.Equal(0xF4F1FBu, At(new System.Numerics.Vector2(v.Offset.X / 2, WindowFixture.ResizedHeight / 2)));
+    }
+
+    [SkippableFact]
+    public void AnXErrorIsLoggedAndTheWindowGoesOn()
+    {
+        NeedsDisplay.Check();
+        Skip.IfNot(window.DrawsInPart, "This display's GL cannot show part of a frame; nothing copies to the front.");
+        Assert.Contains("X error", window.LogText);
+        Assert.Equal(WindowFixture.Frames, window.FramesRun);
     }
 
     [SkippableFact]
