@@ -9,7 +9,7 @@ internal sealed class ScissorState
     private (int X, int Y, int W, int H)? current;
     private RectF? region;
 
-    /// <summary>Keeps everything drawn within these window pixels, or nowhere in particular when null; setting it clips to it.</summary>
+    /// <summary>The window pixels everything drawn is kept within (null: the whole window); setting it clips to it.</summary>
     public PixelBox? Region
     {
         get => region is { } r ? PixelBox.Outward(r) : null;
