@@ -19,71 +19,58 @@ internal static class ManifestReader
         using var document = JsonDocument.Parse(json, strict);
         var root = document.RootElement;
         if (root.ValueKind == JsonValueKind.Null) return null;
-        var m = new CatalogueManifest();
-        foreach (var p in Object(root, "$"))
+        return Entry<CatalogueManifest>(root, "$", (m, name, v, at) =>
         {
-            string at = "$." + p.Name;
-            switch (p.Name)
+            switch (name)
             {
-                case "categories": m.Categories = List(p.Value, at, Category); break;
-                case "effects": m.Effects = List(p.Value, at, Effect); break;
-                case "click": m.Click = String(p.Value, at); break;
-                case "music": m.Music = String(p.Value, at); break;
+                case "categories": m.Categories = List(v, at, Category); break;
+                case "effects": m.Effects = List(v, at, Effect); break;
+                case "click": m.Click = String(v, at); break;
+                case "music": m.Music = String(v, at); break;
             }
-        }
-        return m;
+        });
     }
 
-    private static CatalogueManifest.CategoryEntry Category(JsonElement e, string at)
+    private static CatalogueManifest.CategoryEntry Category(JsonElement e, string at) => Entry<CatalogueManifest.CategoryEntry>(e, at, (c, name, v, inner) =>
     {
-        var c = new CatalogueManifest.CategoryEntry();
-        foreach (var p in Object(e, at))
+        switch (name)
         {
-            string inner = at + "." + p.Name;
-            switch (p.Name)
-            {
-                case "category": c.Category = String(p.Value, inner); break;
-                case "name": c.Name = String(p.Value, inner); break;
-                case "picture": c.Picture = String(p.Value, inner); break;
-                case "sounds": c.Sounds = List(p.Value, inner, Sound); break;
-            }
+            case "category": c.Category = String(v, inner); break;
+            case "name": c.Name = String(v, inner); break;
+            case "picture": c.Picture = String(v, inner); break;
+            case "sounds": c.Sounds = List(v, inner, Sound); break;
         }
-        return c;
-    }
+    });
 
-    private static CatalogueManifest.SoundEntry Sound(JsonElement e, string at)
+    private static CatalogueManifest.SoundEntry Sound(JsonElement e, string at) => Entry<CatalogueManifest.SoundEntry>(e, at, (s, name, v, inner) =>
     {
-        var s = new CatalogueManifest.SoundEntry();
-        foreach (var p in Object(e, at))
+        switch (name)
         {
-            string inner = at + "." + p.Name;
-            switch (p.Name)
-            {
-                case "guid": s.Guid = String(p.Value, inner); break;
-                case "name": s.Name = String(p.Value, inner); break;
-                case "clip": s.Clip = String(p.Value, inner); break;
-                case "fill": s.Fill = Bool(p.Value, inner); break;
-                case "picture": s.Picture = String(p.Value, inner); break;
-            }
+            case "guid": s.Guid = String(v, inner); break;
+            case "name": s.Name = String(v, inner); break;
+            case "clip": s.Clip = String(v, inner); break;
+            case "fill": s.Fill = Bool(v, inner); break;
+            case "picture": s.Picture = String(v, inner); break;
         }
-        return s;
-    }
+    });
 
-    private static CatalogueManifest.EffectEntry Effect(JsonElement e, string at)
+    private static CatalogueManifest.EffectEntry Effect(JsonElement e, string at) => Entry<CatalogueManifest.EffectEntry>(e, at, (x, name, v, inner) =>
     {
-        var x = new CatalogueManifest.EffectEntry();
-        foreach (var p in Object(e, at))
+        switch (name)
         {
-            string inner = at + "." + p.Name;
-            switch (p.Name)
-            {
-                case "name": x.Name = String(p.Value, inner); break;
-                case "preset": x.Preset = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out int preset) ? preset : throw Wrong(inner, "a whole number"); break;
-                case "pitch": x.Pitch = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetSingle(out float pitch) ? pitch : throw Wrong(inner, "a number"); break;
-                case "icon": x.Icon = String(p.Value, inner); break;
-            }
+            case "name": x.Name = String(v, inner); break;
+            case "preset": x.Preset = v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int preset) ? preset : throw Wrong(inner, "a whole number"); break;
+            case "pitch": x.Pitch = v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float pitch) ? pitch : throw Wrong(inner, "a number"); break;
+            case "icon": x.Icon = String(v, inner); break;
         }
-        return x;
+    });
+
+    /// <summary>An object read key by key into a new entry; keys the entry does not know are passed over.</summary>
+    private static T Entry<T>(JsonElement e, string at, Action<T, string, JsonElement, string> field) where T : new()
+    {
+        var entry = new T();
+        foreach (var p in Object(e, at)) field(entry, p.Name, p.Value, at + "." + p.Name);
+        return entry;
     }
 
     private static JsonElement.ObjectEnumerator Object(JsonElement e, string at) =>
