@@ -241,9 +241,9 @@ public sealed class WindowHost : IDisposable
             return;
         }
         var window = new PixelBox(0, 0, width, height);
-        var changed = changedRegion.Find(items, viewport, ClearColor)?.Intersect(window);
         // A resize leaves the back buffer undefined; it, and the window's other asks, repaint everything.
-        if (redraw.Invalidated) changed = null;
+        if (redraw.Invalidated) changedRegion.Forget();
+        var changed = changedRegion.Find(items, viewport, ClearColor)?.Intersect(window);
         if (changed is not { Area: 0 }) renderer.Draw(items, viewport, ClearColor, changed);
         if (changed is { Area: > 0 } part && part != window) PartlyDrawnFrameCount++;
         changedRegion.Drawn(viewport, ClearColor);
