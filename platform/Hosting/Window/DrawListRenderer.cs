@@ -26,7 +26,7 @@ internal sealed class DrawListRenderer
     public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? region = null)
     {
         textures.BeginFrame();
-        scissor.Region = region;
+        scissor.KeepWithin(region);
         Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
         Occlusion.Find(items, viewport, clearColor, hidden);
         var canvas = viewport.Bounds;
@@ -47,7 +47,7 @@ internal sealed class DrawListRenderer
                 case Label label: labels.Draw(label, item.Rect, clip, viewport, item.Alpha); break;
             }
         }
-        scissor.Region = null;
+        scissor.KeepWithin(null);
     }
 
     private static float ScaleOf(DrawItem item)

@@ -9,15 +9,11 @@ internal sealed class ScissorState
     private (int X, int Y, int W, int H)? current;
     private RectF? region;
 
-    /// <summary>The window pixels everything drawn is kept within (null: the whole window); setting it clips to it.</summary>
-    public PixelBox? Region
+    /// <summary>Keeps everything drawn from now on within <paramref name="pixels"/> (null: the whole window), and clips to it.</summary>
+    public void KeepWithin(PixelBox? pixels)
     {
-        get => region is { } r ? PixelBox.Outward(r) : null;
-        set
-        {
-            region = value?.ToRect();
-            Clear();
-        }
+        region = pixels?.ToRect();
+        Clear();
     }
 
     /// <summary>

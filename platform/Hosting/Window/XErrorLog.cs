@@ -16,19 +16,12 @@ internal static unsafe class XErrorLog
     private static Log? log;
     private static int count;
 
-    /// <summary>Sends X protocol errors to <paramref name="to"/> from now on; false where there is no X library.</summary>
-    public static bool Install(Log to)
+    /// <summary>Sends X protocol errors to <paramref name="to"/> from now on; nothing where there is no X library.</summary>
+    public static void Install(Log to)
     {
         log = to;
-        try
-        {
-            _ = XSetErrorHandler(&OnError);
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
+        try { _ = XSetErrorHandler(&OnError); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
