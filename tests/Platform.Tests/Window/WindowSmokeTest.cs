@@ -47,6 +47,8 @@ public sealed class WindowFixture : IDisposable
     public WindowFixture()
     {
         if (!WindowHost.DisplayAvailable) return;
+        // The window is read off the screen, where another test assembly's window could lie over it.
+        using var display = global::Tests.Shared.PrivateDisplay.Start();
         Directory.CreateDirectory(folder);
         var options = new EngineOptions { DataFolder = folder, Log = new Log(Path.Combine(folder, "log.txt"), console: false) };
         // Not the canvas's own shape, so the picture is scaled and letterboxed.
