@@ -8,7 +8,7 @@ public static class IdleCost
 {
     private const string settle = "2", measure = "5";
     private const int rounds = 2;
-    private const double idle_goal = 0.3, loop_goal = 1.0;
+    private const double idle_goal = 0.3, loop_goal = 0.4;
 
     /// <summary>Runs the three programs by turns and returns the rows.</summary>
     public static IEnumerable<Row> Run()

@@ -3,18 +3,24 @@ using Platform.UI;
 
 namespace Platform.Hosting.Window;
 
-/// <summary>Draws the engine's draw list back to front into the window, clipped to the canvas and each item's clip.</summary>
-internal sealed class DrawListRenderer
+/// <summary>
+/// Draws the engine's draw list back to front into the window's back buffer, clipped to the canvas and each item's
+/// clip; through a multisampled buffer where the GL has one, so edges are smoothed.
+/// </summary>
+internal sealed class DrawListRenderer : IDisposable
 {
-    private readonly ScissorState scissor = new();
+    private readonly ScissorState scissor;
     private readonly SpriteTextures textures;
     private readonly ImageDrawer images;
     private readonly LabelDrawer labels;
     private readonly List<bool> hidden = new();
+    private readonly MultisampleBuffer? samples;
 
-    public DrawListRenderer(FontSet fonts, SpriteTextures textures)
+    public DrawListRenderer(FontSet fonts, SpriteTextures textures, MultisampleBuffer? samples)
     {
         this.textures = textures;
+        this.samples = samples;
+        scissor = new ScissorState(upsideDown: samples != null);
         images = new ImageDrawer(textures, scissor);
         labels = new LabelDrawer(fonts, scissor);
     }
@@ -26,6 +32,8 @@ internal sealed class DrawListRenderer
     public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? region = null)
     {
         textures.BeginFrame();
+        // A buffer made anew holds nothing of the last frame.
+        if (samples?.Begin() == true) region = null;
         scissor.KeepWithin(region);
         Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
         Occlusion.Find(items, viewport, clearColor, hidden);
@@ -48,7 +56,11 @@ internal sealed class DrawListRenderer
             }
         }
         scissor.KeepWithin(null);
+        samples?.Resolve(region ?? new PixelBox(0, 0, int.MaxValue, int.MaxValue));
     }
+
+    /// <inheritdoc />
+    public void Dispose() => samples?.Dispose();
 
     private static float ScaleOf(DrawItem item)
     {

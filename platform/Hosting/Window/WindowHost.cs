@@ -41,7 +41,8 @@ public sealed class WindowHost : IDisposable
         // fontconfig answers through child processes; ask it while the window opens, which takes longer.
         var fontFiles = Task.Run(() => new FontLocator(Engine.Log).Locate());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // Single-sampled: frames are drawn multisampled into a buffer of the renderer's, and only what changed is averaged down.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         // X11 takes the window class from the title the window opens with: open under the plain name, then show the title.
         Raylib.InitWindow(width, height, WindowClassName.From(title));
         if (!Raylib.IsWindowReady())
@@ -64,7 +65,9 @@ public sealed class WindowHost : IDisposable
         if (frontCopy != null) XErrorLog.Install(Engine.Log);
         shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         textures = new SpriteTextures(Engine.Log);
-        renderer = new DrawListRenderer(fonts, textures);
+        var samples = MultisampleBuffer.TryCreate();
+        if (samples == null) Engine.Log.Warning("The GL offers no multisampled buffer; edges are drawn unsmoothed.");
+        renderer = new DrawListRenderer(fonts, textures, samples);
         input = new WindowInput(Engine.Input);
         state = new WindowStateWatcher(Engine);
     }
@@ -310,6 +313,7 @@ public sealed class WindowHost : IDisposable
         Engine.Dispose();
         textures.Dispose();
         fonts.Dispose();
+        renderer.Dispose();
         Raylib.CloseWindow();
     }
 }

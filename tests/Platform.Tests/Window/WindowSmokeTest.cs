@@ -190,16 +190,16 @@ public sealed class WindowFixture : IDisposable
     }
 
     /// <summary>How many screenshot pixels inside a canvas rectangle are dark.</summary>
-    public int DarkPixelsIn(RectF canvasRect)
+    public int DarkPixelsIn(RectF canvasRect) => PixelsIn(canvasRect, c => c.R + c.G + c.B < 3 * 100);
+
+    /// <summary>How many screenshot pixels inside a canvas rectangle match.</summary>
+    public int PixelsIn(RectF canvasRect, Func<Raylib_cs.Color, bool> match)
     {
         var r = Viewport.ToWindow(canvasRect);
         int count = 0;
         for (int y = (int)r.Y; y < (int)r.Bottom; y++)
             for (int x = (int)r.X; x < (int)r.Right; x++)
-            {
-                var c = Raylib_cs.Raylib.GetImageColor(shot!.Value, x, y);
-                if (c.R + c.G + c.B < 3 * 100) count++;
-            }
+                if (match(Raylib_cs.Raylib.GetImageColor(shot!.Value, x, y))) count++;
         return count;
     }
 
@@ -291,6 +291,18 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
         var corner = window.PixelAt(new Vector2(WindowFixture.Card.X + 3, WindowFixture.Card.Y + 3));
         var background = UI.Color.Hex("#F4F1FB");
         Assert.Equal((background.R, background.G, background.B), (corner.R, corner.G, corner.B));
+    }
+
+    [SkippableFact]
+    public void CardEdgesAreSmoothed()
+    {
+        NeedsDisplay.Check();
+        // Pixels the rounded corner's edge crosses blend the card into the background.
+        var card = WindowFixture.CardColor;
+        var background = UI.Color.Hex("#F4F1FB");
+        var corner = new RectF(WindowFixture.Card.X, WindowFixture.Card.Y, 40, 40);
+        int blended = window.PixelsIn(corner, c => c.R > card.R && c.R < background.R && c.G > card.G && c.G < background.G);
+        Assert.True(blended > 20, $"only {blended} blended pixels along the card's corner");
     }
 
     [SkippableTheory]
