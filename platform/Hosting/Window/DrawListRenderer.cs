@@ -29,16 +29,23 @@ internal sealed class DrawListRenderer : IDisposable
     /// Clears to <paramref name="clearColor"/> and draws every item through the viewport, all of the window or only the
     /// pixels in <paramref name="region"/>; those come out as they would in a whole frame.
     /// </summary>
-    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? region = null)
+    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelRegion? region = null)
     {
         textures.BeginFrame();
         // A buffer made anew holds nothing of the last frame.
         if (samples?.Begin() == true) region = null;
-        scissor.KeepWithin(region);
-        Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
         Occlusion.Find(items, viewport, clearColor, hidden);
+        if (region == null) DrawWithin(items, viewport, clearColor, null);
+        else foreach (var box in region.Boxes) DrawWithin(items, viewport, clearColor, box);
+        samples?.Resolve(region?.Boxes ?? [new PixelBox(0, 0, int.MaxValue, int.MaxValue)]);
+    }
+
+    private void DrawWithin(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? box)
+    {
+        scissor.KeepWithin(box);
+        Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
         var canvas = viewport.Bounds;
-        if (region is { } only) canvas = canvas.Intersect(only.ToRect());
+        if (box is { } only) canvas = canvas.Intersect(only.ToRect());
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -56,7 +63,6 @@ internal sealed class DrawListRenderer : IDisposable
             }
         }
         scissor.KeepWithin(null);
-        samples?.Resolve(region ?? new PixelBox(0, 0, int.MaxValue, int.MaxValue));
     }
 
     /// <inheritdoc />

@@ -74,16 +74,19 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         return fresh;
     }
 
-    /// <summary>Averages the samples of <paramref name="box"/> (top-left origin) into the window's back buffer, which then takes what is drawn and read.</summary>
-    public void Resolve(PixelBox box)
+    /// <summary>Averages the samples of <paramref name="boxes"/> (top-left origin) into the window's back buffer, which then takes what is drawn and read.</summary>
+    public void Resolve(IEnumerable<PixelBox> boxes)
     {
         Rlgl.DrawRenderBatchActive();
-        box = box.Intersect(new PixelBox(0, 0, size.Width, size.Height));
         bindFramebuffer(read_framebuffer, fbo);
         bindFramebuffer(draw_framebuffer, 0);
-        // The buffer's rows run top first, the window's (as GL counts them) bottom first.
-        int top = size.Height - box.Y, bottom = size.Height - box.Bottom;
-        if (box.Area > 0) blit(box.X, box.Y, box.Right, box.Bottom, box.X, top, box.Right, bottom, color_buffer_bit, nearest);
+        foreach (var b in boxes)
+        {
+            var box = b.Intersect(new PixelBox(0, 0, size.Width, size.Height));
+            // The buffer's rows run top first, the window's (as GL counts them) bottom first.
+            int top = size.Height - box.Y, bottom = size.Height - box.Bottom;
+            if (box.Area > 0) blit(box.X, box.Y, box.Right, box.Bottom, box.X, top, box.Right, bottom, color_buffer_bit, nearest);
+        }
         bindFramebuffer(framebuffer, 0);
         Project(upsideDown: false);
         Rlgl.EnableBackfaceCulling();

@@ -129,10 +129,15 @@ public sealed class WindowFixture : IDisposable
         return global::Tests.Shared.XScreen.Capture((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
     }
 
-    /// <summary>Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts; one at a time, so each frame repaints one small part.</summary>
+    /// <summary>
+    /// Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts;
+    /// one at a time, so each frame repaints one small part, and a dot far from them darkens all the while, so each frame repaints two.
+    /// </summary>
     private static void Move(Engine engine, float t)
     {
         var images = engine.FindObjectsOfType<UI.Image>();
+        byte grey = (byte)(200 - 150 * t);
+        images.Single(i => i.GameObject.Name == "Dot").Color = new UI.Color(grey, grey, grey, 255);
         var block = images.Single(i => i.GameObject.Name == "Block").GameObject.Rect;
         block.AnchoredPosition = block.AnchoredPosition with { X = 40 + 360.3f * Math.Min(1, 2 * t) };
         if (t <= 0.5f) return;
@@ -173,6 +178,9 @@ public sealed class WindowFixture : IDisposable
             var shape = block.AddComponent<UI.Image>();
             shape.Color = UI.Color.Hex("#E0457B").WithAlpha(0.6f);
             shape.CornerRadius = 10;
+            var dot = new GameObject("Dot", root);
+            dot.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(480, 880), new Vector2(40, 40));
+            dot.AddComponent<UI.Image>().Color = UI.Color.Hex("#C8C8C8");
             var count = new GameObject("Count", root);
             count.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 700), new Vector2(300, 60));
             var countLabel = count.AddComponent<Label>();
