@@ -37,7 +37,7 @@ internal sealed class DrawListRenderer : IDisposable
         Occlusion.Find(items, viewport, clearColor, hidden);
         if (region == null) DrawWithin(items, viewport, clearColor, null);
         else foreach (var box in region.Boxes) DrawWithin(items, viewport, clearColor, box);
-        samples?.Resolve(region?.Boxes ?? [new PixelBox(0, 0, int.MaxValue, int.MaxValue)]);
+        samples?.End();
     }
 
     private void DrawWithin(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? box)
@@ -63,12 +63,14 @@ internal sealed class DrawListRenderer : IDisposable
             }
         }
         scissor.KeepWithin(null);
+        samples?.Resolve(box ?? new PixelBox(0, 0, int.MaxValue, int.MaxValue));
     }
 
     /// <inheritdoc />
     public void Dispose() => samples?.Dispose();
 
-    private static float ScaleOf(DrawItem item)
+    /// <summary>How much larger than its own size an item is drawn, its ancestors' scales multiplied.</summary>
+    public static float ScaleOf(DrawItem item)
     {
         var local = item.Graphic.GameObject.Rect.LocalRect;
         return local.Width > 0 ? item.Rect.Width / local.Width : 1;

@@ -8,7 +8,7 @@ internal sealed class PixelRegion
 {
     // Each box costs a pass over the draw list and a copy of its own, about what this many more pixels cost.
     private const long box_cost = 48 * 48;
-    private const int max_boxes = 4;
+    private const int max_boxes = 8;
 
     private readonly List<PixelBox> boxes = new();
 

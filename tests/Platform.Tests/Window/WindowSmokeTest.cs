@@ -131,13 +131,15 @@ public sealed class WindowFixture : IDisposable
 
     /// <summary>
     /// Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts;
-    /// one at a time, so each frame repaints one small part, and a dot far from them darkens all the while, so each frame repaints two.
+    /// one at a time, so each frame repaints one small part. All the while a dot far from them darkens, so each frame
+    /// repaints two, and a see-through halo shrinks behind a button that stays, so its frames repaint it around the button.
     /// </summary>
     private static void Move(Engine engine, float t)
     {
         var images = engine.FindObjectsOfType<UI.Image>();
         byte grey = (byte)(200 - 150 * t);
         images.Single(i => i.GameObject.Name == "Dot").Color = new UI.Color(grey, grey, grey, 255);
+        images.Single(i => i.GameObject.Name == "Halo").GameObject.Rect.Scale = new Vector2(1.123f - 0.123f * t);
         var block = images.Single(i => i.GameObject.Name == "Block").GameObject.Rect;
         block.AnchoredPosition = block.AnchoredPosition with { X = 40 + 360.3f * Math.Min(1, 2 * t) };
         if (t <= 0.5f) return;
@@ -179,8 +181,18 @@ public sealed class WindowFixture : IDisposable
             shape.Color = UI.Color.Hex("#E0457B").WithAlpha(0.6f);
             shape.CornerRadius = 10;
             var dot = new GameObject("Dot", root);
-            dot.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(480, 880), new Vector2(40, 40));
+            dot.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 880), new Vector2(40, 40));
             dot.AddComponent<UI.Image>().Color = UI.Color.Hex("#C8C8C8");
+            var halo = new GameObject("Halo", root);
+            halo.Rect.Place(Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(400, 100), new Vector2(200, 200));
+            var haloShape = halo.AddComponent<UI.Image>();
+            haloShape.Color = CardColor.WithAlpha(0.3f);
+            haloShape.CornerRadius = 100;
+            var button = new GameObject("Button", root);
+            button.Rect.Place(Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(400, 100), new Vector2(150, 150));
+            var buttonShape = button.AddComponent<UI.Image>();
+            buttonShape.Color = CardColor;
+            buttonShape.CornerRadius = 75;
             var count = new GameObject("Count", root);
             count.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 700), new Vector2(300, 60));
             var countLabel = count.AddComponent<Label>();
