@@ -4,22 +4,18 @@ namespace Platform.Hosting.Window;
 
 /// <summary>
 /// Finds the window pixels a draw list can paint differently from the one last drawn: wherever an item was or is
-/// now, for each item that came, went or looks different in any way, less what an unchanged opaque shape drawn
-/// after it paints over (the studio's play button over the middle of its pulsing ring). Items are compared exactly
-/// (not in the steps that decide whether to draw at all), so an item left as it was is drawn the same inside the
-/// region as outside.
+/// now, for each item that came, went or looks different in any way. Items are compared exactly (not in the steps
+/// that decide whether to draw at all), so an item left as it was is drawn the same inside the region as outside.
 /// </summary>
 internal sealed class ChangedRegion
 {
     /// <summary>What an item's pixels depend on, and the window pixels it can touch.</summary>
-    private readonly record struct Look(Graphic Graphic, int Revision, RectF Rect, RectF Clip, float Alpha, float Fill, float LocalWidth, PixelBox Touched, PixelBox Cover);
+    private readonly record struct Look(Graphic Graphic, int Revision, RectF Rect, RectF Clip, float Alpha, float Fill, float LocalWidth, PixelBox Touched);
 
     private readonly List<Look> drawn = new();
     private readonly List<Look> current = new();
     private readonly Dictionary<Graphic, int> drawnAt = new(ReferenceEqualityComparer.Instance);
     private readonly PixelRegion region = new();
-    private readonly List<bool> same = new();
-    private readonly List<PixelBox> pieces = new(), cut = new();
     private CanvasViewport? drawnViewport;
     private UI.Color drawnClear;
 
@@ -37,14 +33,8 @@ internal sealed class ChangedRegion
         region.Clear();
         if (SameItems())
         {
-            same.Clear();
-            for (int i = 0; i < current.Count; i++) same.Add(current[i].Equals(drawn[i]));
             for (int i = 0; i < current.Count; i++)
-            {
-                if (same[i]) continue;
-                AddUncovered(drawn[i].Touched, i);
-                AddUncovered(current[i].Touched, i);
-            }
+                if (!current[i].Equals(drawn[i])) Changed(drawn[i], current[i]);
             return region;
         }
 
@@ -70,23 +60,6 @@ internal sealed class ChangedRegion
     {
         region.Add(was.Touched);
         region.Add(now.Touched);
-    }
-
-    /// <summary>Adds the pixels of <paramref name="box"/>, changed by item <paramref name="index"/>, that no unchanged opaque shape drawn later paints over.</summary>
-    private void AddUncovered(PixelBox box, int index)
-    {
-        pieces.Clear();
-        pieces.Add(box);
-        for (int k = index + 1; k < current.Count && pieces.Count > 0; k++)
-        {
-            var cover = current[k].Cover;
-            if (!same[k] || box.Intersect(cover).Area == 0) continue;
-            cut.Clear();
-            foreach (var piece in pieces) piece.Subtract(cover, cut);
-            pieces.Clear();
-            pieces.AddRange(cut);
-        }
-        foreach (var piece in pieces) region.Add(piece);
     }
 
     /// <summary>Records that the list last passed to <see cref="Find"/> is what the retained frame shows now.</summary>
@@ -116,6 +89,6 @@ internal sealed class ChangedRegion
         float fill = g is Image { Filled: true } image ? image.FillAmount : -1;
         var clip = canvas.Intersect(viewport.ToWindow(item.Clip));
         var touched = item.Alpha > 0 ? PixelBox.Outward(clip.Intersect(Occlusion.Reach(item, viewport))) : PixelBox.Empty;
-        return new Look(g, g.Revision, item.Rect, item.Clip, item.Alpha, fill, g.GameObject.Rect.LocalRect.Width, touched, Occlusion.CoverOf(item, clip, viewport));
+        return new Look(g, g.Revision, item.Rect, item.Clip, item.Alpha, fill, g.GameObject.Rect.LocalRect.Width, touched);
     }
 }

@@ -14,6 +14,7 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly ImageDrawer images;
     private readonly LabelDrawer labels;
     private readonly List<bool> hidden = new();
+    private readonly List<PixelBox> ordered = new();
     private readonly MultisampleBuffer? samples;
 
     public DrawListRenderer(FontSet fonts, SpriteTextures textures, MultisampleBuffer? samples)
@@ -36,8 +37,12 @@ internal sealed class DrawListRenderer : IDisposable
         if (samples?.Begin() == true) region = null;
         Occlusion.Find(items, viewport, clearColor, hidden);
         if (region == null) DrawWithin(items, viewport, clearColor, null);
-        else foreach (var box in region.Boxes) DrawWithin(items, viewport, clearColor, box);
-        samples?.End();
+        else
+        {
+            ScissorBleed.Order(region.Boxes, ordered);
+            foreach (var box in ordered) DrawWithin(items, viewport, clearColor, box);
+        }
+        samples?.Resolve(region?.Boxes ?? [new PixelBox(0, 0, int.MaxValue, int.MaxValue)]);
     }
 
     private void DrawWithin(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? box)
@@ -63,14 +68,12 @@ internal sealed class DrawListRenderer : IDisposable
             }
         }
         scissor.KeepWithin(null);
-        samples?.Resolve(box ?? new PixelBox(0, 0, int.MaxValue, int.MaxValue));
     }
 
     /// <inheritdoc />
     public void Dispose() => samples?.Dispose();
 
-    /// <summary>How much larger than its own size an item is drawn, its ancestors' scales multiplied.</summary>
-    public static float ScaleOf(DrawItem item)
+    private static float ScaleOf(DrawItem item)
     {
         var local = item.Graphic.GameObject.Rect.LocalRect;
         return local.Width > 0 ? item.Rect.Width / local.Width : 1;

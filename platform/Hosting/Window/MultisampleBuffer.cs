@@ -75,26 +75,17 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         return fresh;
     }
 
-    /// <summary>
-    /// Averages the samples of <paramref name="box"/> (top-left origin) into the window's back buffer. Average each
-    /// box as soon as it is drawn: a software GL's scissor lets shapes onto some samples of the row beside it, so the
-    /// next box drawn would spoil one already finished.
-    /// </summary>
-    public void Resolve(PixelBox box)
+    /// <summary>Averages the samples of <paramref name="boxes"/> (top-left origin) into the window's back buffer, which then takes what is drawn and read.</summary>
+    public void Resolve(IEnumerable<PixelBox> boxes)
     {
-        box = box.Intersect(new PixelBox(0, 0, size.Width, size.Height));
-        if (box.Area == 0) return;
         Rlgl.DrawRenderBatchActive();
         bindFramebuffer(draw_framebuffer, 0);
-        // The buffer's rows run top first, the window's (as GL counts them) bottom first.
-        blit(box.X, box.Y, box.Right, box.Bottom, box.X, size.Height - box.Y, box.Right, size.Height - box.Bottom, color_buffer_bit, nearest);
-        bindFramebuffer(draw_framebuffer, fbo);
-    }
-
-    /// <summary>Leaves the window's back buffer to take what is drawn and read next.</summary>
-    public void End()
-    {
-        Rlgl.DrawRenderBatchActive();
+        foreach (var b in boxes)
+        {
+            var box = b.Intersect(new PixelBox(0, 0, size.Width, size.Height));
+            // The buffer's rows run top first, the window's (as GL counts them) bottom first.
+            if (box.Area > 0) blit(box.X, box.Y, box.Right, box.Bottom, box.X, size.Height - box.Y, box.Right, size.Height - box.Bottom, color_buffer_bit, nearest);
+        }
         bindFramebuffer(framebuffer, 0);
         Project(upsideDown: false);
         Rlgl.EnableBackfaceCulling();

@@ -3,9 +3,9 @@ using Platform.UI;
 namespace Platform.Hosting.Window;
 
 /// <summary>
-/// Finds the draw items whose every pixel an opaque shape drawn later paints over whole (a screen's background over
-/// the one it slid across), and a first rectangle that only repaints the clear colour; a software GL spends most of
-/// a frame filling such pixels, and leaving them out changes none.
+/// Finds the draw items whose every pixel a plain opaque rectangle drawn later paints over whole (a screen's
+/// background over the one it slid across), and a first rectangle that only repaints the clear colour; a software
+/// GL spends most of a frame filling such pixels, and leaving them out changes none.
 /// </summary>
 internal static class Occlusion
 {
@@ -29,7 +29,7 @@ internal static class Occlusion
             bool covered = false;
             for (int c = 0; c < count && !covered; c++) covered = covers[c].Contains(touched);
             if (covered) { hidden[i] = true; continue; }
-            if (count < max_covers && CoverOf(item, clip, viewport) is { Area: >= min_cover_pixels } cover) covers[count++] = cover;
+            if (count < max_covers && CoverOf(item, clip, viewport) is { } cover && cover.Area >= min_cover_pixels) covers[count++] = cover;
         }
 
         // The first thing drawn lands on the clear colour alone; a plain opaque rectangle of that colour changes nothing.
@@ -50,36 +50,22 @@ internal static class Occlusion
         return new RectF(rect.X - m, rect.Y - m, rect.Width + 2 * m, rect.Height + 2 * m);
     }
 
-    /// <summary>
-    /// The pixels an opaque shape paints whole, whatever lies under them (<see cref="PixelBox.Empty"/> when there are
-    /// none): a rectangle within its clip, its rounded corners left out.
-    /// </summary>
-    public static PixelBox CoverOf(DrawItem item, RectF clip, CanvasViewport viewport)
+    /// <summary>The pixels a plain opaque rectangle paints whole, or null when it paints none whole.</summary>
+    private static PixelBox? CoverOf(DrawItem item, RectF clip, CanvasViewport viewport)
     {
-        if (!IsOpaqueShape(item, out _)) return PixelBox.Empty;
-        var r = viewport.ToWindow(item.Rect);
-        float drawn = ((Image)item.Graphic).CornerRadius * viewport.Scale * DrawListRenderer.ScaleOf(item);
-        float radius = ImageDrawer.Roundness(r, drawn) * Math.Min(r.Width, r.Height) / 2;
-        if (radius > 0)
-        {
-            // The largest box clear of every corner, and a pixel more, as the corners' straight segments cut inside the arc.
-            float inset = radius * (1 - MathF.Sqrt(0.5f)) + 1;
-            r = new RectF(r.X + inset, r.Y + inset, r.Width - 2 * inset, r.Height - 2 * inset);
-        }
-        var box = PixelBox.Inward(clip.Intersect(r));
-        return box.Area > 0 ? box : PixelBox.Empty;
+        if (!IsPlainOpaque(item, viewport, out _)) return null;
+        var r = clip.Intersect(viewport.ToWindow(item.Rect));
+        var box = PixelBox.Inward(r);
+        return box.Area > 0 ? box : null;
     }
 
-    /// <summary>An unfilled, untextured shape that draws fully opaque.</summary>
-    private static bool IsOpaqueShape(DrawItem item, out UI.Color color)
+    /// <summary>A square-cornered, unfilled, untextured rectangle that draws fully opaque.</summary>
+    private static bool IsPlainOpaque(DrawItem item, CanvasViewport viewport, out UI.Color color)
     {
         color = default;
         if (item.Graphic is not Image image || image.Sprite != null || image.Filled || item.Alpha < 1) return false;
+        if (image.CornerRadius * viewport.Scale > 0) return false;
         color = RaylibColor.Shade(image.Color, image.Tint, item.Alpha);
         return color.A == 255;
     }
-
-    /// <summary>A square-cornered opaque shape.</summary>
-    private static bool IsPlainOpaque(DrawItem item, CanvasViewport viewport, out UI.Color color) =>
-        IsOpaqueShape(item, out color) && ((Image)item.Graphic).CornerRadius * viewport.Scale <= 0;
 }

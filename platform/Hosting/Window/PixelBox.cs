@@ -33,20 +33,6 @@ internal readonly record struct PixelBox(int X, int Y, int Right, int Bottom)
     public PixelBox Union(PixelBox o) =>
         Area == 0 ? o : o.Area == 0 ? this : new(Math.Min(X, o.X), Math.Min(Y, o.Y), Math.Max(Right, o.Right), Math.Max(Bottom, o.Bottom));
 
-    /// <summary>Adds to <paramref name="into"/> the pixels of this box outside <paramref name="o"/>, as up to four boxes.</summary>
-    public void Subtract(PixelBox o, List<PixelBox> into)
-    {
-        var cut = Intersect(o);
-        if (cut.Area == 0) { if (Area > 0) into.Add(this); return; }
-        Span<PixelBox> parts =
-        [
-            new(X, Y, Right, cut.Y), new(X, cut.Bottom, Right, Bottom),
-            new(X, cut.Y, cut.X, cut.Bottom), new(cut.Right, cut.Y, Right, cut.Bottom),
-        ];
-        foreach (var part in parts)
-            if (part.Area > 0) into.Add(part);
-    }
-
     /// <summary>The box as a rectangle in window pixels.</summary>
     public RectF ToRect() => new(X, Y, Right - X, Bottom - Y);
 

@@ -6,9 +6,10 @@ namespace Platform.Hosting.Window;
 /// </summary>
 internal sealed class PixelRegion
 {
-    // Each box costs a pass over the draw list and a copy of its own, about what this many more pixels cost.
-    private const long box_cost = 48 * 48;
-    private const int max_boxes = 8;
+    // Each box costs a pass over the draw list, a copy to the screen and, on a software GL, a pass of its threads
+    // to average it down: measured on one, about what painting this many more pixels costs.
+    private const long box_cost = 128 * 128;
+    private const int max_boxes = 4;
 
     private readonly List<PixelBox> boxes = new();
 

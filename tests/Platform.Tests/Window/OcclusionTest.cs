@@ -6,7 +6,7 @@ using Platform.UI;
 
 namespace Platform.Tests.Window;
 
-/// <summary>What the window may leave undrawn: only what an opaque shape drawn later paints over whole, and a first fill of the clear colour.</summary>
+/// <summary>What the window may leave undrawn: only what a plain opaque rectangle drawn later paints over whole, and a first fill of the clear colour.</summary>
 public sealed class OcclusionTest : UiFixture
 {
     private static readonly Color clear = Color.Hex("#F4F1FB");
@@ -18,8 +18,7 @@ public sealed class OcclusionTest : UiFixture
     [InlineData("plain", false)]
     [InlineData("translucent", true)]
     [InlineData("faded", true)]
-    [InlineData("rounded a little", false)]
-    [InlineData("round, its edge across the one under", true)]
+    [InlineData("rounded", true)]
     [InlineData("picture", true)]
     [InlineData("partly filled", true)]
     [InlineData("clipped short", true)]
@@ -29,20 +28,17 @@ public sealed class OcclusionTest : UiFixture
         var cover = Shape(Color.Hex("#FFFFFF"));
         float alpha = 1;
         var clip = RectF.Infinite;
-        var rect = screen;
         switch (top)
         {
             case "translucent": cover.Color = cover.Color.WithAlpha(0.5f); break;
             case "faded": alpha = 0.99f; break;
-            case "rounded a little": cover.CornerRadius = 2; break;
-            // A square drawn there would cover the one under whole.
-            case "round, its edge across the one under": rect = new RectF(90, 90, 220, 220); cover.CornerRadius = 110; break;
+            case "rounded": cover.CornerRadius = 2; break;
             case "picture": cover.Sprite = new Sprite("p", "/nowhere.png", 8, 8); break;
             case "partly filled": cover.Filled = true; cover.FillAmount = 1; break;
             case "clipped short": clip = new RectF(0, 0, 540, 299.5f); break;
         }
 
-        var hidden = Find(under, new DrawItem(cover, rect, clip, alpha, false));
+        var hidden = Find(under, new DrawItem(cover, screen, clip, alpha, false));
 
         Assert.Equal(!underDrawn, hidden[0]);
         Assert.False(hidden[1]);

@@ -37,10 +37,10 @@ public sealed class PixelRegionTest
     [Fact]
     public void ManyBoxesAreMergedToAFewThatHoldThemAll()
     {
-        var added = Enumerable.Range(0, 12).Select(i => new PixelBox(i * 200, i * 200, i * 200 + 20, i * 200 + 20)).ToList();
+        var added = Enumerable.Range(0, 10).Select(i => new PixelBox(i * 200, i * 200, i * 200 + 20, i * 200 + 20)).ToList();
         foreach (var box in added) region.Add(box);
 
-        Assert.InRange(region.Boxes.Count, 1, 8);
+        Assert.InRange(region.Boxes.Count, 1, 4);
         Assert.All(added, b => Assert.Contains(region.Boxes, r => r.Contains(b)));
         Assert.All(region.Boxes, a => Assert.All(region.Boxes, b => Assert.True(a == b || a.Intersect(b).Area == 0)));
     }

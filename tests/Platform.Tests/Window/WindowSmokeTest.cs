@@ -132,14 +132,15 @@ public sealed class WindowFixture : IDisposable
     /// <summary>
     /// Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts;
     /// one at a time, so each frame repaints one small part. All the while a dot far from them darkens, so each frame
-    /// repaints two, and a see-through halo shrinks behind a button that stays, so its frames repaint it around the button.
+    /// repaints two, and so do a beam and a post under it that touch, over one see-through backdrop.
     /// </summary>
     private static void Move(Engine engine, float t)
     {
         var images = engine.FindObjectsOfType<UI.Image>();
         byte grey = (byte)(200 - 150 * t);
         images.Single(i => i.GameObject.Name == "Dot").Color = new UI.Color(grey, grey, grey, 255);
-        images.Single(i => i.GameObject.Name == "Halo").GameObject.Rect.Scale = new Vector2(1.123f - 0.123f * t);
+        images.Single(i => i.GameObject.Name == "Beam").Color = new UI.Color(grey, 0, 0, 255);
+        images.Single(i => i.GameObject.Name == "Post").Color = new UI.Color(0, grey, 0, 255);
         var block = images.Single(i => i.GameObject.Name == "Block").GameObject.Rect;
         block.AnchoredPosition = block.AnchoredPosition with { X = 40 + 360.3f * Math.Min(1, 2 * t) };
         if (t <= 0.5f) return;
@@ -183,16 +184,17 @@ public sealed class WindowFixture : IDisposable
             var dot = new GameObject("Dot", root);
             dot.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 880), new Vector2(40, 40));
             dot.AddComponent<UI.Image>().Color = UI.Color.Hex("#C8C8C8");
-            var halo = new GameObject("Halo", root);
-            halo.Rect.Place(Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(400, 100), new Vector2(200, 200));
-            var haloShape = halo.AddComponent<UI.Image>();
-            haloShape.Color = CardColor.WithAlpha(0.3f);
-            haloShape.CornerRadius = 100;
-            var button = new GameObject("Button", root);
-            button.Rect.Place(Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(400, 100), new Vector2(150, 150));
-            var buttonShape = button.AddComponent<UI.Image>();
-            buttonShape.Color = CardColor;
-            buttonShape.CornerRadius = 75;
+            // The post's repainted box begins on the row after the beam's ends (a pixel around each, at this window's
+            // scale), and the backdrop lies across both.
+            var backdrop = new GameObject("Backdrop", root);
+            backdrop.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(290, 30), new Vector2(220, 380));
+            backdrop.AddComponent<UI.Image>().Color = MarkerColor.WithAlpha(0.4f);
+            var beam = new GameObject("Beam", root);
+            beam.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(300, 40), new Vector2(200, 20));
+            beam.AddComponent<UI.Image>();
+            var post = new GameObject("Post", root);
+            post.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(300, 62.45f), new Vector2(20, 337.55f));
+            post.AddComponent<UI.Image>();
             var count = new GameObject("Count", root);
             count.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 700), new Vector2(300, 60));
             var countLabel = count.AddComponent<Label>();
