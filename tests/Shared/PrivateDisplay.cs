@@ -23,6 +23,17 @@ internal sealed partial class PrivateDisplay : IDisposable
     /// <summary>The display's name, now also in DISPLAY for this process until disposed.</summary>
     public string Name { get; }
 
+    /// <summary>As <see cref="Start"/>, but skips the calling test, or fails it under CI=true, when no display can be started.</summary>
+    public static PrivateDisplay StartOrSkip()
+    {
+        var display = Start();
+        if (display != null) return display;
+        const string why = "Xvfb could not be started, so this test has no display of its own.";
+        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", $"CI: {why}");
+        Skip.If(true, why);
+        return null!;
+    }
+
     /// <summary>Starts Xvfb on a free display number and points DISPLAY at it; null when it cannot be started.</summary>
     public static PrivateDisplay? Start()
     {
