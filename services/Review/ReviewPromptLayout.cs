@@ -29,7 +29,8 @@ public static class ReviewPromptLayout
     private const float CardHeight = 520;
     private const float StarSize = 66;
     private const float StarGap = 10;
-    private const float CommentSize = 20;
+    // The comment's type size in canvas units, the prompt's smallest: as large as the board's card names.
+    private const float CommentSize = 22;
 
     /// <summary>
     /// Builds the pop-up under <paramref name="parent"/> (a root of the active scene when null) and returns its prompt.
@@ -110,7 +111,8 @@ public static class ReviewPromptLayout
     private static GameObject BuildComment(GameObject panel)
     {
         var field = new GameObject("Input Comment", panel);
-        field.Rect.TopBand(266, 96, 40, 40);
+        // Three lines of the comment, and the margins around them.
+        field.Rect.TopBand(266, 3 * CommentSize * TextLayout.LineSpacing + 24, 40, 40);
         var box = Box(field, Field, 16, raycast: true);
         box.OutlineWidth = 2;
         box.OutlineColor = FieldLine;
