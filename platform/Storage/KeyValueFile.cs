@@ -97,7 +97,8 @@ public sealed class KeyValueFile
 
     private JsonObject Read()
     {
-        if (!File.Exists(Path)) return new JsonObject();
+        // Anything at all in the file's place counts: a folder there would otherwise read as no file, and every write after fail.
+        if (!System.IO.Path.Exists(Path)) return new JsonObject();
         string reason;
         try
         {
@@ -125,7 +126,8 @@ public sealed class KeyValueFile
             aside = $"{Path}.{label}-{DateTime.UtcNow:yyyyMMddTHHmmssfff}-{n}";
         try
         {
-            if (move) File.Move(Path, aside, overwrite: false);
+            if (move && Directory.Exists(Path)) Directory.Move(Path, aside);
+            else if (move) File.Move(Path, aside, overwrite: false);
             else if (MovedAside == null && File.Exists(Path)) File.Copy(Path, aside, overwrite: false);
             else return MovedAside ?? aside;
             MovedAside = aside;
