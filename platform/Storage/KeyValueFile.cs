@@ -104,19 +104,17 @@ public sealed class KeyValueFile
         {
             byte[] bytes = RegularFile.ReadAllBytes(Path, MaxBytes);
             // Strictly decoded: replacement characters would be written back later and the original bytes lost.
-            string text = StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
+            string text = StrictUtf8.GetString(JsonText.WithoutBom(bytes).Span);
             if (JsonNode.Parse(text, documentOptions: Strict) is JsonObject obj) return obj;
             reason = "it does not hold a JSON object";
         }
-        catch (JsonException e) { reason = e.Message; }
+        catch (JsonException e) { reason = JsonText.Problem(e); }
         catch (DecoderFallbackException) { reason = "it is not valid UTF-8 text"; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
         string aside = KeepAside("damaged", move: true);
         log.Error($"{what}: {Path} is damaged ({reason}); kept aside as {aside}; starting from the defaults.");
         return new JsonObject();
     }
-
-    private static ReadOnlySpan<byte> Bom => [0xEF, 0xBB, 0xBF];
 
     private string KeepAside(string label, bool move = false)
     {

@@ -116,6 +116,17 @@ public sealed class StorageTest : IDisposable
         Assert.Equal(0.9f, new SaveStore(SavePath, log).Load("volume", 0f));
     }
 
+    [Fact]
+    public void ADamagedFileIsPlacedByLineAndByteCountedFromOneAndMayStartWithAByteOrderMark()
+    {
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. "{\n  \"volume\": x\n}"u8]);
+        new SaveStore(SavePath, log).Load("volume", 0f);
+        Assert.Single(Lines(LogLevel.Error), e => e.Message.Contains("(line 2, byte 13: 'x' is an invalid start of a value.)"));
+
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. "{\"volume\": 0.5}"u8]);
+        Assert.Equal(0.5f, new SaveStore(SavePath, log).Load("volume", 0f));
+    }
+
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to a folder")]
