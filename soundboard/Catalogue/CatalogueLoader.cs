@@ -36,7 +36,7 @@ public static class CatalogueLoader
 
         var guids = new HashSet<string>(StringComparer.Ordinal);
         var firstOf = new Dictionary<AudioCategory, int>();
-        var warnings = new List<string>();
+        var warnings = new CatalogueWarnings();
         var categories = new List<AudioCategoryData>();
         for (int i = 0; i < m.Categories.Count; i++)
         {
@@ -47,7 +47,8 @@ public static class CatalogueLoader
                 throw new CatalogueException(manifestPath, where, $"unknown category {Quoted.Of(c.Category)}");
             var cat = Enum.Parse<AudioCategory>(c.Category);
             if (!firstOf.TryAdd(cat, i))
-                warnings.Add($"{manifestPath}: {where}: a second entry for {cat} (the first is categories[{firstOf[cat]}]); where {cat} is ordered only the first is shown.");
+                warnings.Add($"{manifestPath}: a second entry for a category",
+                    $"{manifestPath}: {where}: a second entry for {cat} (the first is categories[{firstOf[cat]}]); where {cat} is ordered only the first is shown.");
             var data = new AudioCategoryData
             {
                 audioCategory = cat,
@@ -93,7 +94,7 @@ public static class CatalogueLoader
 
         string click = ClipFile(m.Click, "click");
         string music = ClipFile(m.Music, "music");
-        return new LoadedCatalogue(categories, effects, () => LoadClip(click), () => LoadClip(music)) { Warnings = warnings };
+        return new LoadedCatalogue(categories, effects, () => LoadClip(click), () => LoadClip(music)) { Warnings = warnings.Lines() };
 
         AudioClip LoadClip(string full) => resources?.LoadClip(full) ?? ClipLoader.Load(full);
 

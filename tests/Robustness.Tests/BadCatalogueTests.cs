@@ -236,6 +236,49 @@ public sealed class BadCatalogueTests : IDisposable
         Assert.Contains("categories[0]", warning);
     }
 
+    /// <summary>Adds <paramref name="count"/> more entries for AirHorn, each a slip worth a warning.</summary>
+    private void RepeatAirHorn(int count) => Edit(m =>
+    {
+        var categories = m["categories"]!.AsArray();
+        for (int i = 0; i < count; i++) categories.Add(new JsonObject { ["category"] = "AirHorn", ["picture"] = "pictures/AirHorn.png" });
+    });
+
+    [Theory]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(5_000)]
+    public void AWarningRepeatedIsListedTwentyTimesThenCountedInOneLine(int repeats)
+    {
+        RepeatAirHorn(repeats);
+        var warnings = CatalogueLoader.Load(ManifestPath, resources: null).Warnings;
+
+        int listed = Math.Min(repeats, 20);
+        Assert.Equal(repeats > 20 ? 21 : listed, warnings.Count);
+        for (int k = 0; k < listed; k++)
+            Assert.StartsWith($"{ManifestPath}: categories[{k + 2}] (AirHorn): a second entry for AirHorn (the first is categories[0])", warnings[k]);
+        if (repeats > 20)
+            Assert.Equal($"{ManifestPath}: a second entry for a category: {repeats - 20:N0} more like the 20 above, not listed one by one.", warnings[^1]);
+    }
+
+    [Fact]
+    public void TheAppLogsARepeatedWarningTwentyTimesAndHowManyMore()
+    {
+        RepeatAirHorn(5_000);
+        // Without a display the app stops after the catalogue's warnings are logged.
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--content", content, "--frames", "1"], new Dictionary<string, string?>
+        {
+            ["XDG_DATA_HOME"] = temp["xdg"],
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+        });
+
+        string[] warnings = File.ReadAllLines(Path.Combine(temp["xdg"], "soundboard", "log.txt")).Where(l => l.Contains("[warning]")).ToArray();
+        Assert.True(warnings.Length == 21, $"exit {run.ExitCode}, {warnings.Length} warnings: {run.Stderr[..Math.Min(run.Stderr.Length, 2_000)]}");
+        Assert.All(warnings[..20], w => Assert.Contains("a second entry for AirHorn", w));
+        Assert.EndsWith("4,980 more like the 20 above, not listed one by one.", warnings[20]);
+    }
+
     [Theory]
     [InlineData("clip")]
     [InlineData("name")]
