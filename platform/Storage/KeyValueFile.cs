@@ -99,25 +99,24 @@ public sealed class KeyValueFile
 
     private JsonObject Read()
     {
-        if (!File.Exists(Path)) return new JsonObject();
+        // Anything at all in the file's place counts: a folder there would otherwise read as no file, and every write after fail.
+        if (!System.IO.Path.Exists(Path)) return new JsonObject();
         string reason;
         try
         {
             byte[] bytes = RegularFile.ReadAllBytes(Path, MaxBytes);
             // Strictly decoded: replacement characters would be written back later and the original bytes lost.
-            string text = StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
+            string text = StrictUtf8.GetString(JsonText.WithoutBom(bytes).Span);
             if (JsonNode.Parse(text, documentOptions: Strict) is JsonObject obj) return obj;
             reason = "it does not hold a JSON object";
         }
-        catch (JsonException e) { reason = e.Message; }
+        catch (JsonException e) { reason = JsonText.Problem(e); }
         catch (DecoderFallbackException) { reason = "it is not valid UTF-8 text"; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
         string aside = KeepAside("damaged", move: true);
         log.Error($"{what}: {Path} is damaged ({reason}); kept aside as {aside}; starting from the defaults.");
         return new JsonObject();
     }
-
-    private static ReadOnlySpan<byte> Bom => [0xEF, 0xBB, 0xBF];
 
     private string KeepAside(string label, bool move = false)
     {
@@ -127,7 +126,8 @@ public sealed class KeyValueFile
             aside = $"{Path}.{label}-{DateTime.UtcNow:yyyyMMddTHHmmssfff}-{n}";
         try
         {
-            if (move) File.Move(Path, aside, overwrite: false);
+            if (move && Directory.Exists(Path)) Directory.Move(Path, aside);
+            else if (move) File.Move(Path, aside, overwrite: false);
             else if (MovedAside == null && File.Exists(Path)) File.Copy(Path, aside, overwrite: false);
             else return MovedAside ?? aside;
             MovedAside = aside;
