@@ -37,8 +37,8 @@ public sealed class Engine : IDisposable
         Tweens = new TweenManager(this, Tweening);
         Resources = new ResourceStore(this, options.ContentFolder);
         Audio = new AudioSystem(this, options.Audio);
-        SaveStore = new SaveStore(Path.Combine(options.DataFolder, "save.json"), Log);
-        Prefs = new PlayerPrefs(Path.Combine(options.DataFolder, "settings.json"), Log);
+        SaveStore = new SaveStore(Path.Combine(options.DataFolder, "save.json"), Log, options.Files);
+        Prefs = new PlayerPrefs(Path.Combine(options.DataFolder, "settings.json"), Log, options.Files);
         Ui = new UiSystem(this, options.CanvasSize);
     }
 

@@ -12,6 +12,7 @@ public sealed class KeyValueFile
 {
     private readonly Log log;
     private readonly string what;
+    private readonly IFileSystem files;
     private JsonObject? data;
 
     /// <summary>The largest file read; anything larger is not this program's and is kept aside unread.</summary>
@@ -20,12 +21,13 @@ public sealed class KeyValueFile
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
-    /// <summary>Creates a store over <paramref name="path"/>; <paramref name="what"/> names it in log lines.</summary>
-    public KeyValueFile(string path, Log log, string what)
+    /// <summary>Creates a store over <paramref name="path"/>, written through <paramref name="files"/>; <paramref name="what"/> names it in log lines.</summary>
+    public KeyValueFile(string path, Log log, string what, IFileSystem files)
     {
         Path = path;
         this.log = log;
         this.what = what;
+        this.files = files;
         AtomicFile.RemoveStale(path);
     }
 
@@ -85,7 +87,7 @@ public sealed class KeyValueFile
     {
         try
         {
-            AtomicFile.WriteAllText(Path, Data.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.WriteAllText(Path, Data.ToJsonString(new JsonSerializerOptions { WriteIndented = true }), files);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
