@@ -20,7 +20,6 @@ public sealed class NAppOpenAds
     // Reloads after failures to show are allowed while the count is at most this, so four between two openings.
     private const int MaxRetryCount = 3;
 
-    private static NAppOpenAds? instance;
     private readonly Engine engine;
 
     /// <summary>Unit identifier of every app-open load, copied from the ad manager when this was made.</summary>
@@ -45,8 +44,7 @@ public sealed class NAppOpenAds
         {
             var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
             // One per engine: the app runs one engine for its whole life, so this is the process-wide instance.
-            if (instance == null || instance.engine != engine) instance = new NAppOpenAds(engine);
-            return instance;
+            return engine.Instances.GetOrMake(() => new NAppOpenAds(engine));
         }
     }
 

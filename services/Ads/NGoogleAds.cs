@@ -2,6 +2,7 @@ using System.Collections;
 using Desktop.Ads;
 using Desktop.Analytics;
 using Framework.Core;
+using Platform;
 using Platform.Objects;
 using Platform.Routines;
 using Platform.Threading;
@@ -24,8 +25,6 @@ public sealed partial class NGoogleAds : Behaviour
     // Reloads after failures to show are allowed while the count is at most this, so four between two openings.
     private const int MaxRetryCount = 3;
 
-    private static readonly InstanceSlot<NGoogleAds> instance = new();
-
     /// <summary>The banner made by the last <see cref="RequestBanner"/>.</summary>
     public IBannerView? bannerView;
     /// <summary>The interstitial that finished loading last; cleared when a new load starts.</summary>
@@ -38,7 +37,7 @@ public sealed partial class NGoogleAds : Behaviour
     public int interRetryCount;
 
     /// <summary>The wrapper, made on first use on a persistent object named "NGoogleAds".</summary>
-    public static NGoogleAds Instance => PersistentInstance.Ensure(instance, HolderName);
+    public static NGoogleAds Instance => InstanceRegistry.OfCurrent.Persistent<NGoogleAds>(HolderName);
 
     private IMobileAdsSdk Sdk => AdsBridge.Sdk(Engine);
     private IAnalyticsSdk Analytics => AnalyticsBridge.Sdk(Engine);
