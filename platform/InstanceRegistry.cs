@@ -25,6 +25,12 @@ public sealed class InstanceRegistry
     /// <exception cref="InvalidOperationException">No engine runs.</exception>
     public static InstanceRegistry OfCurrent => Current ?? throw new InvalidOperationException("No engine is running.");
 
+    /// <summary>The current engine's <typeparamref name="T"/> as it was set; null when there is none or no engine runs.</summary>
+    public static T? CurrentOf<T>() where T : class => Current?.Get<T>();
+
+    /// <summary>Stores <paramref name="component"/> as the <typeparamref name="T"/> of its own engine; null forgets the current engine's.</summary>
+    public static void SetCurrent<T>(T? component) where T : Component => (component?.Engine.Instances ?? Current)?.Set(component);
+
     /// <summary>The stored <typeparamref name="T"/>, as it was set (a component may have been destroyed since); null when none.</summary>
     public T? Get<T>() where T : class
     {

@@ -13,14 +13,14 @@ public sealed partial class DebugHub : LazySingleton<DebugHub>
     /// <summary>The debug canvas of the current engine; none unless its hub was made with <see cref="debugMode"/> set.</summary>
     public static QzDebugCanvas? debugCanvas
     {
-        get => InstanceRegistry.Current?.Get<State>()?.Canvas;
+        get => InstanceRegistry.CurrentOf<State>()?.Canvas;
         set => CurrentState.Canvas = value;
     }
 
     /// <summary>Whether making the current engine's hub makes the debug canvas; true until start-up sets it, before the hub is first used.</summary>
     public static bool debugMode
     {
-        get => InstanceRegistry.Current?.Get<State>()?.Mode ?? true;
+        get => InstanceRegistry.CurrentOf<State>()?.Mode ?? true;
         set => CurrentState.Mode = value;
     }
 

@@ -24,10 +24,10 @@ public sealed partial class NAdManager : Behaviour
     {
         get
         {
-            var held = InstanceRegistry.Current?.Get<NAdManager>();
+            var held = InstanceRegistry.CurrentOf<NAdManager>();
             return Alive(held) ? held : null;
         }
-        set => (value?.Engine.Instances ?? InstanceRegistry.Current)?.Set(value);
+        set => InstanceRegistry.SetCurrent(value);
     }
 
     /// <inheritdoc />

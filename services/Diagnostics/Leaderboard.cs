@@ -10,8 +10,8 @@ public sealed class Leaderboard : Behaviour
     /// <summary>The leaderboard created last.</summary>
     public static Leaderboard? instance
     {
-        get => InstanceRegistry.Current?.Get<Leaderboard>();
-        set => (value?.Engine.Instances ?? InstanceRegistry.Current)?.Set(value);
+        get => InstanceRegistry.CurrentOf<Leaderboard>();
+        set => InstanceRegistry.SetCurrent(value);
     }
 
     /// <summary>The board used on Android.</summary>

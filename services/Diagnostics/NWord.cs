@@ -10,8 +10,8 @@ public sealed class NWord : Behaviour
     /// <summary>The word list that was made first.</summary>
     public static NWord? Instance
     {
-        get => InstanceRegistry.Current?.Get<NWord>();
-        set => (value?.Engine.Instances ?? InstanceRegistry.Current)?.Set(value);
+        get => InstanceRegistry.CurrentOf<NWord>();
+        set => InstanceRegistry.SetCurrent(value);
     }
 
     /// <summary>The words.</summary>

@@ -30,8 +30,8 @@ public sealed class NReview : Behaviour
     /// <summary>The prompt created last; set at creation and never cleared.</summary>
     public static NReview? Instance
     {
-        get => InstanceRegistry.Current?.Get<NReview>();
-        set => (value?.Engine.Instances ?? InstanceRegistry.Current)?.Set(value);
+        get => InstanceRegistry.CurrentOf<NReview>();
+        set => InstanceRegistry.SetCurrent(value);
     }
 
     /// <summary>A package identifier; nothing here reads it.</summary>

@@ -26,8 +26,8 @@ public sealed class NNewGame : Behaviour
     /// <summary>The panel, set on its first frame.</summary>
     public static NNewGame? Instance
     {
-        get => InstanceRegistry.Current?.Get<NNewGame>();
-        set => (value?.Engine.Instances ?? InstanceRegistry.Current)?.Set(value);
+        get => InstanceRegistry.CurrentOf<NNewGame>();
+        set => InstanceRegistry.SetCurrent(value);
     }
 
     /// <inheritdoc />
