@@ -13,10 +13,6 @@ namespace App.Scenes;
 /// <summary>Lays out the studio view and wires its parts into the studio component.</summary>
 public static class StudioLayout
 {
-    /// <summary>The delayed-start options in the drop-down's order, each label beside the delay the studio gives that choice.</summary>
-    public static readonly (string Text, int Seconds)[] DelayOptions =
-        [("No delay", 0), ("5 s", 5), ("10 s", 10), ("15 s", 15), ("30 s", 30), ("60 s", 60)];
-
     /// <summary>Builds the studio under the canvas.</summary>
     public static UI_StudioMenuManager Build(GameObject canvas, Icons icons, AudioEffectInformation[] effects)
     {
@@ -171,7 +167,7 @@ public static class StudioLayout
         var caption = Widgets.Panel("Caption", o, 50, 0, 10, 0);
         var label = Widgets.Text(caption, "", 20, Theme.Text, bold: true, align: TextAlign.Start);
         var dd = o.AddComponent<Dropdown>();
-        dd.Options.AddRange(DelayOptions.Select(o => o.Text));
+        dd.Options.AddRange(DelayOption.All.Select(o => o.Text));
         dd.CaptionText = label;
         dd.HighlightColor = Theme.Track;
         dd.ListTextColor = Theme.Text;

@@ -77,10 +77,9 @@ internal sealed class RoadFixture : IDisposable
         try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 
-    // The hubs and the language decision live for the process; each test starts as a new run of the app.
+    // The language decision lives for the process (the hubs live with the engine); each test starts as a new run of the app.
     private static void NewRun()
     {
-        FreshRun.ForgetHubs();
         NLocalization.isSetLanguage = false;
         NLocalization.NLanguage = SystemLanguage.English;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Board.Testing;
 
 namespace Tests.Shared;
 
@@ -25,12 +26,7 @@ internal sealed class WindowManager : IDisposable
     public static WindowManager StartOrSkip()
     {
         string? missing = new[] { "twm", "xdotool", "xprop" }.FirstOrDefault(tool => !OnPath(tool));
-        if (missing != null)
-        {
-            string why = $"{missing} is not installed; this test needs a window manager and a way to act on its windows.";
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", $"CI: {why}");
-            Skip.If(true, why);
-        }
+        CannotRun.If(missing != null, $"{missing} is not installed; this test needs a window manager and a way to act on its windows.");
         // Placed where the program asks, not by the user's mouse, which twm waits for otherwise.
         string config = Path.Combine(Path.GetTempPath(), $"twmrc-{Guid.NewGuid():N}");
         File.WriteAllText(config, "RandomPlacement\nUsePPosition \"on\"\n");
