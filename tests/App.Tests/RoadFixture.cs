@@ -51,16 +51,7 @@ internal sealed class RoadFixture : IDisposable
         Engine.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == name && !r.IsDestroyed && !r.IsDestroying);
 
     /// <summary>Steps frames until <paramref name="done"/> holds, giving the test ads' worker threads real time to answer.</summary>
-    public void StepUntil(Func<bool> done)
-    {
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < until, "timed out");
-            Thread.Sleep(2);
-            Host.Step();
-        }
-    }
+    public void StepUntil(Func<bool> done) => Host.StepUntil(done);
 
     /// <summary>Steps through the loading screen and presses play; the board is loaded afterwards.</summary>
     public void ToBoard()
