@@ -29,6 +29,9 @@ public static class LoadingScreenLayout
     private const float LogoSize = 136;
     private const float BarHeight = 14;
 
+    // The smallest type on the screen, in canvas units: as large as the board's card names, which Thai needs to be read.
+    private const float SmallestText = 22;
+
     /// <summary>
     /// Builds the screen under <paramref name="parent"/> (a root of the active scene with its own canvas when null) and returns its manager,
     /// wired as scene data: the play button, inactive, loads <paramref name="loadSceneName"/>. The manager's first frame starts the sequence;
@@ -77,8 +80,8 @@ public static class LoadingScreenLayout
             manager.playBtn = BuildPlay(card, manager, playIcon);
 
             var footer = new GameObject("Footer", root);
-            footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -44), new(400, 28));
-            Text(footer, "Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", 18, Muted);
+            footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(400, 32));
+            Text(footer, "Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", SmallestText, Muted);
 
             var fade = new GameObject("Fade Screen", root);
             fade.Rect.Stretch();
@@ -119,7 +122,7 @@ public static class LoadingScreenLayout
 
         var caption = new GameObject("Caption", group);
         caption.Rect.TopBand(10, 28);
-        Text(caption, "Loading sounds...", "กำลังโหลดเสียง...", 20, Muted, bold: true);
+        Text(caption, "Loading sounds...", "กำลังโหลดเสียง...", SmallestText, Muted, bold: true);
 
         var track = new GameObject("Track", group);
         track.Rect.TopBand(58, BarHeight);

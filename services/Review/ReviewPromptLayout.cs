@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Objects;
+using Platform.Text;
 using Platform.UI;
 using Services.Localization;
 
@@ -28,6 +29,8 @@ public static class ReviewPromptLayout
     private const float CardHeight = 520;
     private const float StarSize = 66;
     private const float StarGap = 10;
+    // The comment's type size in canvas units, the prompt's smallest: as large as the board's card names.
+    private const float CommentSize = 22;
 
     /// <summary>
     /// Builds the pop-up under <paramref name="parent"/> (a root of the active scene when null) and returns its prompt.
@@ -108,20 +111,33 @@ public static class ReviewPromptLayout
     private static GameObject BuildComment(GameObject panel)
     {
         var field = new GameObject("Input Comment", panel);
-        field.Rect.TopBand(266, 96, 40, 40);
+        // Three lines of the comment, and the margins around them.
+        field.Rect.TopBand(266, 3 * CommentSize * TextLayout.LineSpacing + 24, 40, 40);
         var box = Box(field, Field, 16, raycast: true);
         box.OutlineWidth = 2;
         box.OutlineColor = FieldLine;
         var placeholder = new GameObject("Placeholder", field);
         placeholder.Rect.Stretch(18, 12, 18, 12);
-        TopLeft(Text(placeholder, "Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", 20, Muted));
-        var typed = new GameObject("Text", field);
-        typed.Rect.Stretch(18, 12, 18, 12);
-        var text = TopLeft(typed.AddText("", 20, Ink));
+        TopLeft(Text(placeholder, "Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", CommentSize, Muted));
+        // The text scrolls inside the box: it wraps at the box's width, and a long comment shows its last lines.
+        var area = new GameObject("Text Area", field);
+        area.Rect.Stretch(18, 12, 18, 12);
+        var content = new GameObject("Content", area);
+        content.Rect.TopBand(0, CommentSize * TextLayout.LineSpacing);
+        var scroll = area.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        var typed = new GameObject("Text", content);
+        typed.Rect.Stretch();
+        var text = TopLeft(typed.AddText("", CommentSize, Ink));
         text.RaycastTarget = false;
+        var caret = new GameObject("Caret", content);
+        caret.AddBox(Ink, raycast: false);
+        caret.SetActive(false);
         var input = field.AddComponent<InputField>();
         input.textComponent = text;
         input.placeholder = placeholder;
+        input.caret = caret;
+        input.textViewport = scroll;
         field.SetActive(false);
         return field;
     }

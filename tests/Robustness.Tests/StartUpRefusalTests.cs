@@ -2,7 +2,7 @@ using App;
 
 namespace Robustness.Tests;
 
-/// <summary>The app refuses to start in one line and with its own exit code when its display or data folder cannot be used, touching nothing.</summary>
+/// <summary>The app refuses to start in one line and with its own exit code when an option is bad or its display or data folder cannot be used, touching nothing.</summary>
 public sealed class StartUpRefusalTests : IDisposable
 {
     private readonly TempFolder temp = new();
@@ -10,6 +10,15 @@ public sealed class StartUpRefusalTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    [Fact]
+    public void AnOptionValueThatIsNoNumberIsNamedInOneLineAndRefusedWithExit64()
+    {
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "abc"], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = temp.Path });
+        Assert.True(run.ExitCode == 64, $"exit {run.ExitCode}: {run.Stderr}");
+        Assert.Equal("\"--frames\" needs a whole number above 0 and got \"abc\"; --help lists the options.", run.Stderr.Trim());
+        Assert.False(Directory.Exists(temp[AppMain.AppFolder]), "nothing was written");
+    }
 
     [Theory]
     [InlineData(":4711", null)]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Board.Testing;
 
 namespace Tests.Shared;
 
@@ -22,6 +23,14 @@ internal sealed partial class PrivateDisplay : IDisposable
 
     /// <summary>The display's name, now also in DISPLAY for this process until disposed.</summary>
     public string Name { get; }
+
+    /// <summary>As <see cref="Start"/>, but skips the calling test, or fails it under CI=true, when no display can be started.</summary>
+    public static PrivateDisplay StartOrSkip()
+    {
+        var display = Start(out string problem);
+        CannotRun.If(display == null, $"This test needs a display of its own. {problem}");
+        return display!;
+    }
 
     /// <summary>Starts Xvfb on a free display number and points DISPLAY at it; null, with the reason, when it cannot be started.</summary>
     public static PrivateDisplay? Start(out string problem)

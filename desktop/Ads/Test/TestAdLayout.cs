@@ -18,11 +18,12 @@ internal static class TestAdLayout
     private static readonly Color Strip = Color.Hex("#23213A");
     private static readonly Color Close = Color.Hex("#5236D8");
 
-    /// <summary>Builds a full-screen test ad that calls <paramref name="onClose"/> when its close control is pressed.</summary>
+    /// <summary>Builds a full-screen test ad that calls <paramref name="onClose"/> when its close control or the back key is pressed.</summary>
     public static GameObject FullScreen(Engine engine, string kind, Action onClose)
     {
         var root = Root(engine, "Test Ad");
         root.AddBox(Backdrop);
+        root.AddComponent<TestAdBackKey>().Close = onClose;
 
         var card = new GameObject("Card", root);
         card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(440, 420));
