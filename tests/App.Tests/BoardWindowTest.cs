@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Board.Testing;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;

@@ -1,4 +1,3 @@
-using Board.Testing;
 using Framework.Settings;
 using Platform;
 using Platform.Hosting.Window;

@@ -8,7 +8,6 @@ using Services.Loading;
 using Services.Localization;
 using Services.Review;
 using Soundboard.Catalogue;
-using Tests.Shared;
 
 namespace App.Tests;
 

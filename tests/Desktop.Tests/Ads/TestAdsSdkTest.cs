@@ -3,7 +3,6 @@ using Desktop.Ads;
 using Desktop.Ads.Test;
 using Platform.Objects;
 using Platform.Tests.Core;
-using Tests.Shared;
 
 namespace Desktop.Tests.Ads;
 

@@ -1,4 +1,3 @@
-using Board.Testing;
 using Platform.Hosting.Window;
 using Platform.Logging;
 using Platform.UI;

@@ -1,4 +1,3 @@
-using Board.Testing;
 using System.Numerics;
 using Platform.Hosting.Window;
 using Platform.Logging;

@@ -1,12 +1,10 @@
 using System.Diagnostics;
 using System.Numerics;
-using Board.Testing;
 using Platform.Hosting.Window;
 using Platform.Logging;
 using Platform.Objects;
 using Platform.Scenes;
 using Platform.UI;
-using Tests.Shared;
 using Xunit.Abstractions;
 
 namespace Platform.Tests.Window;
