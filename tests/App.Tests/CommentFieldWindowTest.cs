@@ -19,7 +19,7 @@ public sealed class CommentFieldWindowTest(ITestOutputHelper output)
     public void ALongCommentStaysInsideTheFieldWithTheCaretAtItsEnd()
     {
         NeedsDisplay.Check();
-        string data = Path.Combine(Path.GetTempPath(), "comment-window", Guid.NewGuid().ToString("N"));
+        string data = TempFolder.Kept("comment-window");
         string shots = Path.Combine(data, "shots");
         Directory.CreateDirectory(shots);
         string content = Path.Combine(AppContext.BaseDirectory, "Content");

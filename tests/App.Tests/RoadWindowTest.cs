@@ -168,7 +168,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         {
             this.output = output;
             this.options = options;
-            Folder = Path.Combine(Path.GetTempPath(), "road-window", Guid.NewGuid().ToString("N"));
+            Folder = TempFolder.Kept("road-window");
             shots = Path.Combine(Folder, "shots");
             Directory.CreateDirectory(shots);
         }

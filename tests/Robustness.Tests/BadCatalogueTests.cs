@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Platform.Hosting;
 using Soundboard.Catalogue;
 
 namespace Robustness.Tests;
@@ -185,11 +184,11 @@ public sealed class BadCatalogueTests : IDisposable
     [InlineData("oversized clip", "categories[1] (AmongUs) sound 0", "larger than")]
     public void ABrokenCatalogueIsRefusedNamingTheFileAndTheEntry(string fault, string entry, string problem)
     {
-        using (var host = new HeadlessHost(temp["data"], contentFolder: content))
+        using (var host = new HostFixture(contentFolder: content, dataFolder: temp["data"]))
             Assert.Equal(2, CatalogueLoader.Load(ManifestPath, host.Engine.Resources).Categories.Count);
 
         Break(fault);
-        using var broken = new HeadlessHost(temp["data"], contentFolder: content);
+        using var broken = new HostFixture(contentFolder: content, dataFolder: temp["data"]);
         // A FIFO would block the read for ever; the deadline turns that hang into a failure.
         var e = Posix.Within(10, () => Record.Exception(() => CatalogueLoader.Load(ManifestPath, broken.Engine.Resources)), "loading the catalogue");
         Assert.IsType<CatalogueException>(e);

@@ -67,8 +67,8 @@ public sealed class SavedStateTests
     [Fact]
     public void FavouritesAndTheOrderSurviveARestart()
     {
-        string folder = BoardFixture.TempFolder();
-        using (var first = new BoardFixture(dataFolder: folder))
+        using var folder = new TempFolder();
+        using (var first = new BoardFixture(dataFolder: folder.Path))
         {
             GameManager.UpdateFavorites(true, "g1-2");
             GameManager.audioSortOrder.Add((AudioCategory)4);
@@ -76,7 +76,7 @@ public sealed class SavedStateTests
         }
         GameManager.favorites = new();
         GameManager.audioSortOrder = new();
-        using var second = new BoardFixture(dataFolder: folder);
+        using var second = new BoardFixture(dataFolder: folder.Path);
         Assert.Equal(["g1-2"], GameManager.favorites);
         Assert.Equal([(AudioCategory)4], GameManager.audioSortOrder);
         Assert.Equal((AudioCategory)4, GameManager.instance!.GetOrderdAudioCategoryDataList()[0]!.audioCategory);
@@ -97,8 +97,8 @@ public sealed class SavedStateTests
     [InlineData("empty")]
     public void ADamagedSaveFileIsKeptAsideAndReadAsEmpty(string damage)
     {
-        string folder = BoardFixture.TempFolder();
-        string path = Path.Combine(folder, "save.json");
+        using var folder = new TempFolder();
+        string path = folder["save.json"];
         byte[] bytes = damage switch
         {
             "truncated" => "{\"favorites\": [\"g1-"u8.ToArray(),
@@ -107,10 +107,10 @@ public sealed class SavedStateTests
             _ => [],
         };
         File.WriteAllBytes(path, bytes);
-        using var board = new BoardFixture(dataFolder: folder);
+        using var board = new BoardFixture(dataFolder: folder.Path);
         Assert.Empty(GameManager.favorites);
         Assert.Contains(board.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error && e.Message.Contains("damaged"));
-        var aside = Directory.GetFiles(folder, "save.json.damaged-*");
+        var aside = Directory.GetFiles(folder.Path, "save.json.damaged-*");
         Assert.Single(aside);
         Assert.Equal(bytes, File.ReadAllBytes(aside[0]));
         GameManager.UpdateFavorites(true, "g0-0");
@@ -121,9 +121,9 @@ public sealed class SavedStateTests
     [Fact]
     public void AWrongTypeUnderAKnownKeyReadsAsTheDefault()
     {
-        string folder = BoardFixture.TempFolder();
-        File.WriteAllText(Path.Combine(folder, "save.json"), "{\"favorites\": 42, \"audioSortOrder\": [3]}");
-        using var board = new BoardFixture(dataFolder: folder);
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save.json"], "{\"favorites\": 42, \"audioSortOrder\": [3]}");
+        using var board = new BoardFixture(dataFolder: folder.Path);
         Assert.Empty(GameManager.favorites);
         Assert.Equal([(AudioCategory)3], GameManager.audioSortOrder);
         Assert.Contains(board.Engine.Log.Recent, e => e.Message.Contains("\"favorites\""));

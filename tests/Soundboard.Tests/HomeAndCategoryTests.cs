@@ -27,9 +27,9 @@ public sealed class HomeAndCategoryTests
     [Fact]
     public void ASavedCategoryWithoutAnAssetGetsNoButton()
     {
-        string folder = BoardFixture.TempFolder();
-        File.WriteAllText(Path.Combine(folder, "save.json"), "{\"audioSortOrder\": [5, 50, 2]}");
-        using var board = new BoardFixture(BoardFixture.SmallCatalogue(6, 1), dataFolder: folder);
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save.json"], "{\"audioSortOrder\": [5, 50, 2]}");
+        using var board = new BoardFixture(BoardFixture.SmallCatalogue(6, 1), dataFolder: folder.Path);
         Assert.Equal(new[] { 5, 2, 0, 1, 3, 4 }.Select(i => (AudioCategory)i), HomeOrder(board));
     }
 

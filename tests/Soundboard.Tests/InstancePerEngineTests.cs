@@ -64,18 +64,10 @@ public sealed class InstancePerEngineTests
         var old = makeInFirst(first.Host);
         Assert.NotNull(old);
 
-        string folder = BoardFixture.TempFolder();
-        try
-        {
-            using var second = new HeadlessHost(folder);
-            var seen = readInSecond(second.Engine);
+        using var second = new HostFixture();
+        var seen = readInSecond(second.Engine);
 
-            Assert.False(ReferenceEquals(old, seen), $"{name} of the first engine was handed to the second.");
-            if (seen is Component component) Assert.Same(second.Engine, component.Engine);
-        }
-        finally
-        {
-            try { Directory.Delete(folder, true); } catch (IOException) { }
-        }
+        Assert.False(ReferenceEquals(old, seen), $"{name} of the first engine was handed to the second.");
+        if (seen is Component component) Assert.Same(second.Engine, component.Engine);
     }
 }

@@ -78,9 +78,9 @@ public sealed class OrderScreenSavedTests
     [Fact]
     public void ASavedCategoryWithoutAnAssetStillCountsForTheNumbers()
     {
-        string folder = BoardFixture.TempFolder();
-        File.WriteAllText(Path.Combine(folder, "save.json"), "{\"audioSortOrder\": [50, 1]}");
-        using var board = new BoardFixture(BoardFixture.SmallCatalogue(3, 1), dataFolder: folder);
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save.json"], "{\"audioSortOrder\": [50, 1]}");
+        using var board = new BoardFixture(BoardFixture.SmallCatalogue(3, 1), dataFolder: folder.Path);
         board.View("CategoryOrder").Show(instant: true);
         board.Host.Step(2);
         var screen = board.View("CategoryOrder").GetComponent<UI_ReorderMenuManager>()!;

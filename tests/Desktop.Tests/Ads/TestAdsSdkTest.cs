@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Desktop.Ads;
 using Desktop.Ads.Test;
 using Platform.Objects;
-using Platform.Tests.Core;
 
 namespace Desktop.Tests.Ads;
 

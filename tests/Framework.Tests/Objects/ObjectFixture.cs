@@ -1,34 +1,9 @@
 using Framework.Core;
 using Framework.Objects;
 using Framework.Timing;
-using Platform;
-using Platform.Hosting;
 using Platform.UI;
 
 namespace Framework.Tests.Objects;
-
-/// <summary>A headless engine for framework objects, stepped one 1/60 s frame at a time.</summary>
-internal sealed class ObjectFixture : IDisposable
-{
-    private readonly string folder;
-
-    public ObjectFixture()
-    {
-        folder = Path.Combine(Path.GetTempPath(), "qzobject-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
-    }
-
-    public HeadlessHost Host { get; }
-
-    public Engine Engine => Host.Engine;
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
-}
 
 /// <summary>A framework object that logs its hooks, reads its colour from a stand-in visual and opens its protected steps.</summary>
 internal sealed class RecordingObject : QzObject

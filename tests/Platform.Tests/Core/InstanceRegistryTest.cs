@@ -1,4 +1,3 @@
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Scenes;
 
@@ -71,9 +70,7 @@ public sealed class InstanceRegistryTest : HostFixture
         var service = Engine.Instances.GetOrMake(() => new Service());
         var marker = Engine.Instances.Persistent<Marker>("Marker Holder");
 
-        var folder = Path.Combine(DataFolder, "second");
-        Directory.CreateDirectory(folder);
-        using var second = new HeadlessHost(folder);
+        using var second = new HostFixture();
 
         Assert.Same(second.Engine.Instances, InstanceRegistry.Current);
         Assert.Null(second.Engine.Instances.Get<Service>());

@@ -15,16 +15,18 @@ public sealed class NotAsRootFactAttribute : FactAttribute
 
 public sealed class StorageTest : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "platform-storage-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder temp = new();
+    private readonly string folder;
     private readonly Log log = new(console: false);
 
-    public StorageTest() => Directory.CreateDirectory(folder);
+    public StorageTest() => folder = temp.Path;
 
     public void Dispose()
     {
+        // A folder a test made read-only would keep its files from being removed.
         foreach (var d in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories))
             File.SetAttributes(d, FileAttributes.Normal);
-        Directory.Delete(folder, true);
+        temp.Dispose();
     }
 
     private string SavePath => Path.Combine(folder, "save.json");

@@ -40,20 +40,19 @@ public sealed class WindowFixture : IDisposable
     /// <summary>Frames the window runs.</summary>
     public const int Frames = 100;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "window-smoke-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new();
     private readonly Raylib_cs.Image? shot;
 
     public WindowFixture()
     {
         if (!WindowHost.DisplayAvailable) return;
         // The window is read off the screen, where another test assembly's window could lie over it.
-        using var display = global::Tests.Shared.PrivateDisplay.Start(out string problem);
+        using var display = PrivateDisplay.Start(out string problem);
         if (display == null) SharedDisplayReason = $"The window was shown on the shared display, where another window may lie over it: no display of its own could start. {problem}";
-        Directory.CreateDirectory(folder);
-        var options = new EngineOptions { DataFolder = folder, Log = new Log(Path.Combine(folder, "log.txt"), console: false) };
+        var options = new EngineOptions { DataFolder = folder.Path, Log = new Log(folder["log.txt"], console: false) };
         // Not the canvas's own shape, so the picture is scaled and letterboxed.
         using var host = new WindowHost(options, "window smoke test", 600, 800);
-        string path = Path.Combine(folder, "shot.png");
+        string path = folder["shot.png"];
         host.FrameDrawn += frame =>
         {
             if (frame == ChangeAt)
@@ -83,13 +82,13 @@ public sealed class WindowFixture : IDisposable
         host.Run(BuildScene, maxFrames: Frames, screenshotPath: path);
         FramesRun = host.FrameCount;
         DrawsInPart = host.DrawsInPart;
-        using (var logFile = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        using (var logFile = new FileStream(folder["log.txt"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
             LogText = new StreamReader(logFile).ReadToEnd();
         Viewport = host.Viewport;
         // Fonts live only as long as the window, so measure while it is open.
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
         // Textures too need the open window.
-        SpriteCacheHeld = SpriteCacheScript.Run(folder, options.Log);
+        SpriteCacheHeld = SpriteCacheScript.Run(folder.Path, options.Log);
         shot = Raylib_cs.Raylib.LoadImage(path);
     }
 
@@ -128,7 +127,7 @@ public sealed class WindowFixture : IDisposable
     private static uint[]? ReadWindow()
     {
         var at = Raylib_cs.Raylib.GetWindowPosition();
-        return global::Tests.Shared.XScreen.Capture((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        return XScreen.Capture((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
     }
 
     /// <summary>Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts; one at a time, so each frame repaints one small part.</summary>
@@ -208,7 +207,7 @@ public sealed class WindowFixture : IDisposable
     public void Dispose()
     {
         if (shot is { } image) Raylib_cs.Raylib.UnloadImage(image);
-        try { if (Directory.Exists(folder)) Directory.Delete(folder, true); } catch (IOException) { }
+        folder.Dispose();
     }
 }
 

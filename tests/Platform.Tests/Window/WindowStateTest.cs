@@ -38,9 +38,8 @@ public sealed class WindowStateTest(ITestOutputHelper output)
         using var display = PrivateDisplay.StartOrSkip();
         using var wm = WindowManager.StartOrSkip();
 
-        string folder = Path.Combine(Path.GetTempPath(), "window-state-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        var options = new EngineOptions { DataFolder = folder, Log = new Log(Path.Combine(folder, "log.txt"), console: false) };
+        using var folder = new TempFolder();
+        var options = new EngineOptions { DataFolder = folder.Path, Log = new Log(folder["log.txt"], console: false) };
         StateJournal? journal = null;
         double minimiseAskedAt = 0, restoreAskedAt = 0;
         Task? trip = null;
@@ -99,7 +98,6 @@ public sealed class WindowStateTest(ITestOutputHelper output)
         Assert.All(notes.Where(n => n.Note is "Pause(False)" or "Focus(True)"), n => Assert.True(n.At >= restoreAskedAt, $"{n.Note} told while away"));
         // Away, as an app in the background, it runs no frame.
         Assert.Equal(notes.Single(n => n.Note == "Pause(True)").Frames, notes.Single(n => n.Note == "Pause(False)").Frames);
-        try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 
     private static void WaitFor(Func<bool> condition)

@@ -14,7 +14,7 @@ public sealed class DesktopAdsTests : IDisposable
     public void StartUpLoadsFailWithAClearMessageOnTheNextFrame()
     {
         ads.PlaceAdManager();
-        Assert.Empty(ads.Errors);
+        Assert.Empty(ads.ErrorLines);
 
         ads.Host.Step();
 
@@ -22,7 +22,7 @@ public sealed class DesktopAdsTests : IDisposable
         {
             "app open ad failed to load an ad with error : " + DesktopAdsSdk.NoAdsMessage,
             "interstitial ad failed to load an ad with error : " + DesktopAdsSdk.NoAdsMessage,
-        }, ads.Errors);
+        }, ads.ErrorLines);
     }
 
     [Fact]
@@ -39,6 +39,6 @@ public sealed class DesktopAdsTests : IDisposable
         Assert.Null(NGoogleAds.Instance.interstitialAd);
         Assert.Null(NAppOpenAds.Instance.appOpenAd);
         Assert.Contains("Banner HandleFailedToReceiveAd event received with message: " + DesktopAdsSdk.NoAdsMessage, ads.Lines);
-        Assert.DoesNotContain(ads.Errors, e => e.Contains("Exception"));
+        Assert.DoesNotContain(ads.ErrorLines, e => e.Contains("Exception"));
     }
 }

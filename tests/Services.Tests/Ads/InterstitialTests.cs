@@ -46,7 +46,7 @@ public sealed class InterstitialTests : IDisposable
         ads.Sdk.InterstitialLoads.Single().FailOnWorker("no fill");
         ads.Host.Step();
 
-        Assert.Contains("interstitial ad failed to load an ad with error : no fill", ads.Errors);
+        Assert.Contains("interstitial ad failed to load an ad with error : no fill", ads.ErrorLines);
         Assert.Null(Wrapper.interstitialAd);
         ads.Host.Step(30);
         Assert.Single(ads.Sdk.InterstitialLoads);
@@ -56,7 +56,7 @@ public sealed class InterstitialTests : IDisposable
 
         Assert.Equal(2, ads.Sdk.InterstitialLoads.Count);
         Assert.Equal(new[] { "Loading the interstitial ad.", "Interstitial ad is not ready yet." }, ads.Lines);
-        Assert.Equal(new[] { "Interstitial ad is not ready yet." }, ads.Errors);
+        Assert.Equal(new[] { "Interstitial ad is not ready yet." }, ads.ErrorLines);
     }
 
     [Fact]

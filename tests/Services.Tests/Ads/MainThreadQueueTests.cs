@@ -3,13 +3,8 @@ using Platform.Threading;
 
 namespace Services.Tests.Ads;
 
-public sealed class MainThreadQueueTests : IDisposable
+public sealed class MainThreadQueueTests : HostFixture
 {
-    private readonly AdsFixture ads = new();
-    private HeadlessHost Host => ads.Host;
-
-    public void Dispose() => ads.Dispose();
-
     [Fact]
     public void WorkPostedFromAWorkerRunsOnTheMainThreadAtTheNextFrame()
     {
@@ -53,7 +48,7 @@ public sealed class MainThreadQueueTests : IDisposable
         Host.Step();
 
         Assert.Equal(new[] { 1, 3 }, ran);
-        Assert.Contains(ads.Errors, e => e.Contains("boom"));
+        Assert.Contains(Errors, e => e.Message.Contains("boom"));
     }
 
     [Fact]

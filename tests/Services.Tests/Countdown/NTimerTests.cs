@@ -2,14 +2,13 @@ using System.Globalization;
 using Platform.Objects;
 using Platform.UI;
 using Services.Countdown;
-using Services.Tests.Diagnostics;
 
 namespace Services.Tests.Countdown;
 
 public sealed class NTimerTests : IDisposable
 {
     private const string Key = "dailyGift";
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
     private readonly ManualClock clock = ManualClock.Bangkok();
 
     public void Dispose() => scope.Dispose();

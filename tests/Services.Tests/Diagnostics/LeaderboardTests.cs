@@ -6,7 +6,7 @@ namespace Services.Tests.Diagnostics;
 
 public sealed class LeaderboardTests : IDisposable
 {
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
     private readonly FakeSocial social = new();
 
     public void Dispose() => scope.Dispose();

@@ -7,7 +7,7 @@ namespace Services.Tests.Diagnostics;
 
 public sealed class NFPSTests : IDisposable
 {
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
     private readonly NFPS fps;
 
     public NFPSTests()

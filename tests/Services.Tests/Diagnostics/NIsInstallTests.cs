@@ -5,7 +5,7 @@ namespace Services.Tests.Diagnostics;
 
 public sealed class NIsInstallTests : IDisposable
 {
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
 
     public void Dispose() => scope.Dispose();
 

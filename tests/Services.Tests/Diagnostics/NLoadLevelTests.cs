@@ -9,7 +9,7 @@ namespace Services.Tests.Diagnostics;
 
 public class NLoadLevelTests
 {
-    private static NLoadLevel AddLoader(HostScope scope, float delay = 0.5f)
+    private static NLoadLevel AddLoader(HostFixture scope, float delay = 0.5f)
     {
         var loader = new GameObject("play").AddComponent<NLoadLevel>();
         loader.loadDelay = delay;
@@ -17,7 +17,7 @@ public class NLoadLevelTests
         return loader;
     }
 
-    private static int RegisterScenes(HostScope scope, Action? buildStart = null)
+    private static int RegisterScenes(HostFixture scope, Action? buildStart = null)
     {
         int builds = 0;
         scope.Engine.Scenes.Register(new SceneDefinition("Start", _ => { builds++; buildStart?.Invoke(); }));
@@ -29,7 +29,7 @@ public class NLoadLevelTests
     [Fact]
     public void LoadLevelSetsNormalTimeAndLoadsTheSceneAfterItsDelay()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         RegisterScenes(scope);
         var loader = AddLoader(scope);
         scope.Host.Step();
@@ -47,7 +47,7 @@ public class NLoadLevelTests
     [Fact]
     public void RestartLoadsAgainTheSceneThatIsActiveWhenTheDelayIsOver()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         int builds = 0;
         scope.Engine.Scenes.Register(new SceneDefinition("Start", _ => builds++));
         scope.Engine.Scenes.LoadSceneNow("Start");
@@ -65,7 +65,7 @@ public class NLoadLevelTests
     [Fact]
     public void LoadUrlOpensTheAddressAfterTheDelay()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var loader = AddLoader(scope);
         var links = new RecordingLinks();
         loader.Links = links;
@@ -84,7 +84,7 @@ public class NLoadLevelTests
     public void TheLoadSoundPlaysOnceOnTheTaggedSourceWhenTheRequestIsMade()
     {
         var loopback = AudioBackends.OpenLoopback();
-        using var scope = new HostScope(loopback);
+        using var scope = new HostFixture(loopback);
         var speaker = new GameObject("speaker") { Tag = "Sound" };
         speaker.AddComponent<AudioSource>();
         var loader = AddLoader(scope, delay: 10);
@@ -106,7 +106,7 @@ public class NLoadLevelTests
     [Fact]
     public void StartGameSendsTheMessageToTheTaggedGameController()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var controller = new GameObject("controller") { Tag = "GameController" };
         var game = controller.AddComponent<GameStub>();
         var loader = AddLoader(scope);
@@ -122,7 +122,7 @@ public class NLoadLevelTests
     [Fact]
     public void StartGameWithoutAControllerDoesNothing()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var loader = AddLoader(scope);
         scope.Host.Step();
 

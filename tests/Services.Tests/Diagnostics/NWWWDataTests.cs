@@ -8,7 +8,7 @@ namespace Services.Tests.Diagnostics;
 
 public sealed class NWWWDataTests : IDisposable
 {
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
     private readonly FakeSender sender = new();
     private readonly ManualClock clock = ManualClock.Bangkok();
 

@@ -7,7 +7,7 @@ namespace Services.Tests.Diagnostics;
 
 public sealed class NWaitingTests : IDisposable
 {
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
     private int built;
 
     public NWaitingTests()

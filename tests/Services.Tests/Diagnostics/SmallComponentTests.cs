@@ -7,7 +7,7 @@ namespace Services.Tests.Diagnostics;
 
 public sealed class SmallComponentTests : IDisposable
 {
-    private readonly HostScope scope = new();
+    private readonly HostFixture scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -11,7 +11,7 @@ public class WordAndTextTests
     [Fact]
     public void AListOfOneWordAlwaysGivesItAndNumbersItOne()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var words = new GameObject("words").AddComponent<NWord>();
         words.word = ["สวัสดี"];
 
@@ -22,7 +22,7 @@ public class WordAndTextTests
     [Fact]
     public void AnEmptyListGivesAnEmptyWordAndSaysWhy()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var words = new GameObject("words").AddComponent<NWord>();
 
         Assert.Equal("", words.GetWord());
@@ -33,7 +33,7 @@ public class WordAndTextTests
     [Fact]
     public void TheWordNumberIsOneMoreThanTheIndexGiven()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var words = new GameObject("words").AddComponent<NWord>();
         words.word = ["a", "b", "c"];
         RandomRange.InitState(3);
@@ -48,7 +48,7 @@ public class WordAndTextTests
     [Fact]
     public void TheFirstWordListIsKeptAcrossScenesAndLaterOnesRemoveThemselves()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         scope.Engine.Scenes.Register(new SceneDefinition("Menu", _ => new GameObject("words").AddComponent<NWord>()));
         scope.Engine.Scenes.LoadSceneNow("Menu");
         scope.Host.Step();
@@ -65,12 +65,12 @@ public class WordAndTextTests
     [Fact]
     public void AWordListOfAClosedAppDoesNotStopTheNextOneFromTakingOver()
     {
-        using (var old = new HostScope())
+        using (var old = new HostFixture())
         {
             new GameObject("words").AddComponent<NWord>();
             old.Host.Step();
         }
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var fresh = new GameObject("words").AddComponent<NWord>();
         scope.Host.Step();
 
@@ -102,7 +102,7 @@ public class WordAndTextTests
     [InlineData(null)]
     public void ARandomStringFromNoCharactersIsEmptyAndSaysWhy(string? chars)
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
 
         Assert.Equal("", NFile.RandomString(5, chars!));
         Assert.Contains(scope.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("no characters"));

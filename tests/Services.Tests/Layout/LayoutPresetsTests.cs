@@ -2,7 +2,6 @@ using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
 using Services.Layout;
-using Services.Tests.Diagnostics;
 
 namespace Services.Tests.Layout;
 
@@ -28,7 +27,7 @@ public class LayoutPresetsTests
     [InlineData(AnchorPreset.StretchAll, 0, 0, 1, 1)]
     public void EachPresetSetsItsAnchorsOnTheYDownCanvas(AnchorPreset preset, float minX, float minY, float maxX, float maxY)
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var rect = new GameObject("r").Rect;
 
         LayoutPresets.SetAnchor(rect, preset, 7, 9);
@@ -41,7 +40,7 @@ public class LayoutPresetsTests
     [Fact]
     public void ATopRightRectangleSitsInTheTopRightCornerMovedByItsOffsets()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var rect = new GameObject("badge").Rect;
         rect.SizeDelta = new(20, 10);
 
@@ -59,7 +58,7 @@ public class LayoutPresetsTests
     [InlineData((AnchorPreset)(-1))]
     public void BottomStretchAndUnknownPresetsMoveTheRectangleButKeepItsAnchors(AnchorPreset preset)
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var rect = new GameObject("r").Rect;
         rect.AnchorMin = new(0.2f, 0.3f);
         rect.AnchorMax = new(0.4f, 0.6f);
@@ -83,7 +82,7 @@ public class LayoutPresetsTests
     [InlineData(PivotPreset.BottomRight, 1, 0)]
     public void EachPivotPresetSetsItsPivot(PivotPreset preset, float x, float yUp)
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var rect = new GameObject("r").Rect;
 
         LayoutPresets.SetPivot(rect, preset);
@@ -94,7 +93,7 @@ public class LayoutPresetsTests
     [Fact]
     public void AnUnknownPivotPresetLeavesThePivot()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var rect = new GameObject("r").Rect;
         rect.Pivot = new(0.25f, 0.75f);
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform.Objects;
 using Services.Layout;
-using Services.Tests.Diagnostics;
 
 namespace Services.Tests.Layout;
 
@@ -10,7 +9,7 @@ public class NSetContentScrollBarTests
     [Fact]
     public void TheContentTakesTheFollowedHeightPlus150OnceATenthOfASecondAfterTheFirstFrame()
     {
-        using var scope = new HostScope();
+        using var scope = new HostFixture();
         var followed = new GameObject("list").Rect;
         followed.SizeDelta = new(300, 400);
         var content = new GameObject("content");

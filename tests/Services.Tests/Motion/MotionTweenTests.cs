@@ -179,7 +179,7 @@ public sealed class MotionTweenTests : IDisposable
 
         f.Frames(12);
 
-        Assert.Contains(f.Logged, e => e.Message.Contains("boom", StringComparison.Ordinal));
+        Assert.Contains(f.Errors, e => e.Message.Contains("boom", StringComparison.Ordinal));
         Assert.Equal(new Vector3(10, 0, 0), Transform.Of(other).LocalPosition);
     }
 

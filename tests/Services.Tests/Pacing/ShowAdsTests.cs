@@ -89,7 +89,7 @@ public sealed class ShowAdsTests : IDisposable
         Assert.True(ads.Manager.ShowAds(true));
 
         Assert.Equal(loads + 1, ads.Ads.Sdk.InterstitialLoads.Count);
-        Assert.Contains("Interstitial ad is not ready yet.", ads.Ads.Errors);
+        Assert.Contains("Interstitial ad is not ready yet.", ads.Ads.ErrorLines);
         Assert.Equal(ads.UtcNow.AddSeconds(45), ads.Manager.nextInterTime);
     }
 

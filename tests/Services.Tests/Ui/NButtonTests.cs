@@ -36,7 +36,7 @@ public sealed class NButtonTests : IDisposable
         Assert.True(UiFixture.ScaleOf(b).X > 1.001f);
         ui.Host.Step(1);
         Assert.Equal(Vector3.One, UiFixture.ScaleOf(b));
-        Assert.Equal(1, ui.Logged("Click2"));
+        Assert.Equal(1, ui.TimesLogged("Click2"));
         Assert.Equal(0, Platform.Motion.Motion.Of(ui.Engine).Count);
     }
 
@@ -53,7 +53,7 @@ public sealed class NButtonTests : IDisposable
         }
         ui.Host.Step(30);
 
-        Assert.Equal(3, ui.Logged("Click2"));
+        Assert.Equal(3, ui.TimesLogged("Click2"));
         Assert.Equal(Vector3.One, UiFixture.ScaleOf(b));
     }
 
@@ -111,13 +111,13 @@ public sealed class NButtonTests : IDisposable
         b.Lock();
         Assert.False(b.button!.Interactable);
         ui.Click(b);
-        Assert.Equal(0, ui.Logged("Click2"));
+        Assert.Equal(0, ui.TimesLogged("Click2"));
         Assert.Equal(Vector3.One, UiFixture.ScaleOf(b));
 
         b.Unlock();
         Assert.True(b.button.Interactable);
         ui.Click(b);
-        Assert.Equal(1, ui.Logged("Click2"));
+        Assert.Equal(1, ui.TimesLogged("Click2"));
     }
 
     private sealed class RecordingButton : NButton
