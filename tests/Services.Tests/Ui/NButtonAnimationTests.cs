@@ -1,6 +1,5 @@
 using System.Numerics;
 using Platform.UI;
-using Services.Tests.Motion;
 using Services.Ui;
 
 namespace Services.Tests.Ui;

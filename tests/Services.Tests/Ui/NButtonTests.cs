@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform.Spatial;
 using Platform.UI;
-using Services.Tests.Motion;
 using Services.Ui;
 
 namespace Services.Tests.Ui;
