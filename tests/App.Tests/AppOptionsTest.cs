@@ -1,7 +1,7 @@
 namespace App.Tests;
 
 /// <summary>The command line: every option, and a clear word for a bad one.</summary>
-public sealed class AppOptionsTests
+public sealed class AppOptionsTest
 {
     [Fact]
     public void EachOptionSetsItsOwnValueAndNoneIsOnByDefault()

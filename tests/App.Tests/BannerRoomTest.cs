@@ -5,7 +5,7 @@ using Soundboard.Screens;
 namespace App.Tests;
 
 /// <summary>The board's lists leave room for a banner at the bottom: scrolled to the end, their last row shows whole above it.</summary>
-public sealed class BannerRoomTests
+public sealed class BannerRoomTest
 {
     [Theory]
     [InlineData(true)]

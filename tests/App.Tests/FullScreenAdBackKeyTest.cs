@@ -6,7 +6,7 @@ using Soundboard.Screens;
 namespace App.Tests;
 
 /// <summary>A full-screen test ad over the board takes the back key, as a phone's ad does: Escape closes the ad and reaches no view beneath it.</summary>
-public sealed class FullScreenAdBackKeyTests
+public sealed class FullScreenAdBackKeyTest
 {
     [Theory]
     [InlineData("interstitial", "HandleInterstitialClosed event received")]

@@ -11,7 +11,7 @@ using Soundboard.Screens;
 namespace App.Tests;
 
 /// <summary>The app's road from its first frame on the headless host: start-up, the loading screen, the rating prompt, the labels.</summary>
-public sealed class RoadTests
+public sealed class RoadTest
 {
     [Fact]
     public void TheFirstSceneStartsTheAppOpenLoadBeforeTheInterstitialLoad()

@@ -2,7 +2,7 @@
 namespace Robustness.Tests;
 
 /// <summary>The built app started with parts of its surroundings missing: no display, no Thai-capable font.</summary>
-public sealed class AppStartTests : IDisposable
+public sealed class AppStartTest : IDisposable
 {
     private readonly TempFolder temp = new();
 

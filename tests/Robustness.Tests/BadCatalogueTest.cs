@@ -5,12 +5,12 @@ using Soundboard.Catalogue;
 namespace Robustness.Tests;
 
 /// <summary>A broken catalogue is refused with a message naming the manifest and the entry at fault.</summary>
-public sealed class BadCatalogueTests : IDisposable
+public sealed class BadCatalogueTest : IDisposable
 {
     private readonly TempFolder temp = new();
     private readonly string content;
 
-    public BadCatalogueTests()
+    public BadCatalogueTest()
     {
         content = temp["content"];
         SmallContent.Write(content);

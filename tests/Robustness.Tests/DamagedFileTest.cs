@@ -6,7 +6,7 @@ using Soundboard.Core;
 namespace Robustness.Tests;
 
 /// <summary>A damaged save or settings file starts the board from the defaults, is logged and kept aside unchanged.</summary>
-public sealed class DamagedFileTests : IDisposable
+public sealed class DamagedFileTest : IDisposable
 {
     private readonly TempFolder data = new();
 

@@ -5,7 +5,7 @@ using Soundboard.Core;
 namespace Robustness.Tests;
 
 /// <summary>A save that does not reach the disk says so to its caller and the log, keeps the change and writes it with the next one.</summary>
-public sealed class FailedSaveTests : IDisposable
+public sealed class FailedSaveTest : IDisposable
 {
     private readonly TempFolder data = new();
 

@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Robustness.Tests;
 
 /// <summary>A process killed at any moment while saving leaves a save file that parses and holds every save that had returned.</summary>
-public sealed class KillDuringSaveTests(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
+public sealed class KillDuringSaveTest(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
 {
     private const int rounds = 110;
     private readonly TempFolder data = new();

@@ -3,7 +3,7 @@ using Platform.Logging;
 namespace Robustness.Tests;
 
 /// <summary>The log file stays small and is never written through a planted link.</summary>
-public sealed class LogFileTests : IDisposable
+public sealed class LogFileTest : IDisposable
 {
     private readonly TempFolder data = new();
 

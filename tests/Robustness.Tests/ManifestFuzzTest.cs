@@ -6,7 +6,7 @@ using Xunit.Abstractions;
 namespace Robustness.Tests;
 
 /// <summary>Hundreds of seeded mutations of a valid manifest: each ends quickly, accepted or refused naming the file and entry, never with another error.</summary>
-public sealed class ManifestFuzzTests(ITestOutputHelper output) : IDisposable
+public sealed class ManifestFuzzTest(ITestOutputHelper output) : IDisposable
 {
     private const int Cases = 400;
     private readonly TempFolder temp = new();

@@ -5,7 +5,7 @@ using Soundboard.Studio;
 namespace Robustness.Tests;
 
 /// <summary>Without a sound card the board plays through OpenAL Soft's null output, with nothing logged as wrong.</summary>
-public sealed class NoSoundDeviceTests : IDisposable
+public sealed class NoSoundDeviceTest : IDisposable
 {
     private readonly TempFolder data = new();
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Robustness.Tests;
 
 /// <summary>A signal to stop ends the running board with a log line, its device and window closed, and the usual exit code.</summary>
-public sealed class ShutdownSignalTests : IDisposable
+public sealed class ShutdownSignalTest : IDisposable
 {
     private readonly TempFolder temp = new();
 

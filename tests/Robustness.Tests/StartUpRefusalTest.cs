@@ -3,7 +3,7 @@ using App;
 namespace Robustness.Tests;
 
 /// <summary>The app refuses to start in one line and with its own exit code when an option is bad or its display or data folder cannot be used, touching nothing.</summary>
-public sealed class StartUpRefusalTests : IDisposable
+public sealed class StartUpRefusalTest : IDisposable
 {
     private readonly TempFolder temp = new();
 

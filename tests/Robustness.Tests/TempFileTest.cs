@@ -5,7 +5,7 @@ using Platform.Storage;
 namespace Robustness.Tests;
 
 /// <summary>The temporary file of a whole-file write is new, unguessable and never a planted link or file; the folder is flushed once it is renamed; dead copies' leftovers go at start.</summary>
-public sealed class TempFileTests : IDisposable
+public sealed class TempFileTest : IDisposable
 {
     private readonly TempFolder data = new();
 

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
-namespace ContentGen.Tests;
+namespace ContentGen.Tests.Catalogue;
 
 public partial class CatalogueTest : IClassFixture<GeneratedContent>
 {

@@ -1,6 +1,6 @@
 using ContentGen.Drawing.Art;
 
-namespace ContentGen.Tests;
+namespace ContentGen.Tests.Drawing;
 
 public class AppIconTest
 {

@@ -1,7 +1,7 @@
 using ContentGen.Catalogue;
 using ContentGen.Synth;
 
-namespace ContentGen.Tests;
+namespace ContentGen.Tests.Synth;
 
 public class AudioTest
 {

@@ -1,7 +1,7 @@
 using Desktop.Android;
 using Platform.Logging;
 
-namespace Services.Tests.Notifications;
+namespace Desktop.Tests.Android;
 
 public sealed class DesktopNotificationSchedulerTest
 {

@@ -1,6 +1,6 @@
 using Desktop.Locale;
 
-namespace Services.Tests.Localization;
+namespace Desktop.Tests.Locale;
 
 public sealed class DeviceLanguageTest
 {

@@ -3,7 +3,7 @@ using Framework.Timing;
 
 namespace Framework.Tests.Sequencing;
 
-public sealed class DelayTests : IDisposable
+public sealed class DelayTest : IDisposable
 {
     private readonly SequencerFixture seq = new();
 

@@ -2,7 +2,7 @@ using Framework.Sequencing;
 
 namespace Framework.Tests.Sequencing;
 
-public sealed class FailureTests : IDisposable
+public sealed class FailureTest : IDisposable
 {
     private readonly SequencerFixture seq = new();
 

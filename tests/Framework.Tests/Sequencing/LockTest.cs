@@ -2,7 +2,7 @@ using Framework.Sequencing;
 
 namespace Framework.Tests.Sequencing;
 
-public sealed class LockTests : IDisposable
+public sealed class LockTest : IDisposable
 {
     private readonly SequencerFixture seq = new();
 

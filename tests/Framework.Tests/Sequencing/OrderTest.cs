@@ -2,7 +2,7 @@ using Framework.Sequencing;
 
 namespace Framework.Tests.Sequencing;
 
-public sealed class OrderTests : IDisposable
+public sealed class OrderTest : IDisposable
 {
     private readonly SequencerFixture seq = new();
 

@@ -2,7 +2,7 @@ using Framework.Timing;
 
 namespace Framework.Tests.Timing;
 
-public sealed class FlashTimerTests : IDisposable
+public sealed class FlashTimerTest : IDisposable
 {
     private readonly TimeFixture time = new();
 

@@ -3,7 +3,7 @@ using Platform.Objects;
 
 namespace Framework.Tests.Timing;
 
-public sealed class RemovalTests : IDisposable
+public sealed class RemovalTest : IDisposable
 {
     private readonly TimeFixture time = new();
 

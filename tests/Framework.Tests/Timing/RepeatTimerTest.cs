@@ -3,7 +3,7 @@ using Platform.Logging;
 
 namespace Framework.Tests.Timing;
 
-public sealed class RepeatTimerTests : IDisposable
+public sealed class RepeatTimerTest : IDisposable
 {
     private readonly TimeFixture time = new();
 

@@ -2,7 +2,7 @@ using Framework.Timing;
 
 namespace Framework.Tests.Timing;
 
-public sealed class ServiceTests : IDisposable
+public sealed class ServiceTest : IDisposable
 {
     private readonly TimeFixture time = new();
 

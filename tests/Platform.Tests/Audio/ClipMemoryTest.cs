@@ -5,7 +5,7 @@ using Platform.Audio.Backend.OpenAL;
 namespace Platform.Tests.Audio;
 
 /// <summary>Clips cost one 16-bit copy in the mixer: long ones stream from their file, short ones sit in a capped cache that never drops a sounding clip.</summary>
-public sealed class ClipMemoryTest : LoopbackTest
+public sealed class ClipMemoryTest : LoopbackFixture
 {
     private readonly TempFolder dir = new();
 

@@ -3,14 +3,14 @@ using Platform.Audio.Backend;
 namespace Platform.Tests.Audio;
 
 /// <summary>Gives each test its own loopback device, rendered by stepping a fake frame clock.</summary>
-public abstract class LoopbackTest : IDisposable
+public abstract class LoopbackFixture : IDisposable
 {
     /// <summary>A 60 Hz engine frame; 48000 / 60 leaves no remainder, 1/144 s does (covered separately).</summary>
     protected const double FRAME = 1 / 60.0;
 
     protected readonly ILoopback Loopback = AudioBackends.OpenLoopback(Signal.RATE);
 
-    protected LoopbackTest()
+    protected LoopbackFixture()
     {
         Loopback.Capture = true;
     }

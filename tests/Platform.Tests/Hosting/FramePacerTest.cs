@@ -1,6 +1,6 @@
 using Platform.Hosting;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Hosting;
 
 /// <summary>The window's frames keep a 60 a second grid, and a press may take the coming slot at once but never the one after.</summary>
 public sealed class FramePacerTest

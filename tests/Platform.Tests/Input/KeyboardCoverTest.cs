@@ -1,6 +1,6 @@
 using Platform.Input;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Input;
 
 /// <summary>A cover over the window takes the keyboard from the app: keys and text reach only the newest cover, and those of the frame that lifts it stay taken.</summary>
 public sealed class KeyboardCoverTest

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Platform.Motion;
 
-namespace Services.Tests.Motion;
+namespace Platform.Tests.Motion;
 
-public sealed class MotionEasingTests
+public sealed class MotionEasingTest
 {
     [Theory]
     [InlineData(MotionEase.Linear, 0.25f, 0.25f)]

@@ -2,7 +2,7 @@ using Platform.Motion;
 using Platform.Objects;
 using Platform.Spatial;
 
-namespace Services.Tests.Motion;
+namespace Platform.Tests.Motion;
 
 /// <summary>A headless engine with one object to move.</summary>
 public sealed class MotionFixture : HostFixture

@@ -2,9 +2,9 @@ using System.Numerics;
 using Platform.Motion;
 using Platform.Spatial;
 
-namespace Services.Tests.Motion;
+namespace Platform.Tests.Motion;
 
-public sealed class MotionTweenTests : IDisposable
+public sealed class MotionTweenTest : IDisposable
 {
     private readonly MotionFixture f = new();
 

@@ -1,6 +1,6 @@
 using Platform.Objects;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Objects;
 
 /// <summary>A behaviour that writes every lifecycle step it receives into a shared journal.</summary>
 public class Probe : Behaviour

@@ -1,8 +1,9 @@
 using System.Collections;
 using Platform.Objects;
 using Platform.Routines;
+using Platform.Tests.Objects;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Routines;
 
 public class RoutineTest : HostFixture
 {

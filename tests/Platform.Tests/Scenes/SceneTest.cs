@@ -1,8 +1,9 @@
 using Platform.Objects;
 using Platform.Scenes;
 using Platform.Views;
+using Platform.Tests.Objects;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Scenes;
 
 public class SceneTest : HostFixture
 {

@@ -2,7 +2,7 @@ using System.Text;
 using Platform.Logging;
 using Platform.Storage;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Storage;
 
 /// <summary>A test that root cannot run, since root writes through any permission.</summary>
 public sealed class NotAsRootFactAttribute : FactAttribute

@@ -1,9 +1,9 @@
 using Platform.Hosting;
 using Platform.Threading;
 
-namespace Services.Tests.Ads;
+namespace Platform.Tests.Threading;
 
-public sealed class MainThreadQueueTests : HostFixture
+public sealed class MainThreadQueueTest : HostFixture
 {
     [Fact]
     public void WorkPostedFromAWorkerRunsOnTheMainThreadAtTheNextFrame()

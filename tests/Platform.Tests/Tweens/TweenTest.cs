@@ -1,6 +1,7 @@
 using Platform.Tweens;
+using Platform.Tests.Objects;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Tweens;
 
 public class TweenTest : HostFixture
 {

@@ -1,7 +1,7 @@
 using Platform.Objects;
 using Platform.UI;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.UI;
 
 public class ControlTest : UiFixture
 {

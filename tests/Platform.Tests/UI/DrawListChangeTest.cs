@@ -2,7 +2,7 @@ using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.UI;
 
 /// <summary>The layout tells a host whether its draw list looks different from the one last drawn, so frames that change nothing need not be drawn.</summary>
 public sealed class DrawListChangeTest : UiFixture
@@ -51,7 +51,7 @@ public sealed class DrawListChangeTest : UiFixture
     {
         Action apply = change switch
         {
-            "colour" => () => card.GetComponent<Image>()!.Color = UI.Color.Black,
+            "colour" => () => card.GetComponent<Image>()!.Color = Platform.UI.Color.Black,
             "fill" => () => { var i = card.GetComponent<Image>()!; i.Filled = true; i.FillAmount = 0.5f; },
             "text" => () => caption.GetComponent<Label>()!.Text = "Bye",
             "move" => () => card.Rect.AnchoredPosition += new Vector2(1, 0),

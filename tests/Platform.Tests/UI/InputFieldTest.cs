@@ -3,7 +3,7 @@ using Platform.Input;
 using Platform.Objects;
 using Platform.UI;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.UI;
 
 /// <summary>A text field typed into through the host's keyboard.</summary>
 public sealed class InputFieldTest : UiFixture

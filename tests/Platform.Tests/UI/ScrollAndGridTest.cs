@@ -2,7 +2,7 @@ using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.UI;
 
 public class ScrollAndGridTest : UiFixture
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Platform.Objects;
 using Platform.UI;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.UI;
 
 /// <summary>A host with one canvas and helpers to place boxes on it by their top-left corner.</summary>
 public abstract class UiFixture : HostFixture

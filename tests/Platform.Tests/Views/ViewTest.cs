@@ -1,8 +1,10 @@
 using Platform.Objects;
+using Platform.Tests.Objects;
+using Platform.Tests.UI;
 using Platform.UI;
 using Platform.Views;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Views;
 
 public class ViewTest : UiFixture
 {

@@ -4,7 +4,7 @@ using Services.Ads;
 
 namespace Services.Tests.Ads;
 
-public sealed class AdManagerTests : IDisposable
+public sealed class AdManagerTest : IDisposable
 {
     private readonly AdsFixture ads = new();
 

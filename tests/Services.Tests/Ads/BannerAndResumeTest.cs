@@ -1,9 +1,8 @@
 using Services.Ads;
-using Services.Tests.Ads;
 
-namespace Services.Tests.Pacing;
+namespace Services.Tests.Ads;
 
-public sealed class BannerAndResumeTests : IDisposable
+public sealed class BannerAndResumeTest : IDisposable
 {
     private readonly PacingFixture ads = new();
 

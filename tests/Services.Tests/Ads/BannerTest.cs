@@ -3,11 +3,11 @@ using Services.Ads;
 
 namespace Services.Tests.Ads;
 
-public sealed class BannerTests : IDisposable
+public sealed class BannerTest : IDisposable
 {
     private readonly AdsFixture ads = new();
 
-    public BannerTests() => ads.PlaceAdManager();
+    public BannerTest() => ads.PlaceAdManager();
 
     public void Dispose() => ads.Dispose();
 

@@ -4,7 +4,7 @@ using Services.Ads;
 namespace Services.Tests.Ads;
 
 /// <summary>The app with the desktop's own ads SDK: every ad fails to load and nothing ever shows.</summary>
-public sealed class DesktopAdsTests : IDisposable
+public sealed class DesktopAdsTest : IDisposable
 {
     private readonly AdsFixture ads = new(fakeSdk: false);
 

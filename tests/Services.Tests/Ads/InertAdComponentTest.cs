@@ -1,9 +1,9 @@
 using Platform.Objects;
 using Services.Ads;
 
-namespace Services.Tests.Analytics;
+namespace Services.Tests.Ads;
 
-public sealed class InertAdComponentTests : IDisposable
+public sealed class InertAdComponentTest : IDisposable
 {
     private readonly Services.Tests.Ads.AdsFixture app = new();
 

@@ -3,7 +3,7 @@ using Services.Ads;
 
 namespace Services.Tests.Ads;
 
-public sealed class InterstitialTests : IDisposable
+public sealed class InterstitialTest : IDisposable
 {
     private readonly AdsFixture ads = new();
 

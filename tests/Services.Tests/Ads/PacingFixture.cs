@@ -1,10 +1,9 @@
 using Framework.Settings;
 using Services.Ads;
 using Services.Review;
-using Services.Tests.Ads;
 using Services.Tests.Countdown;
 
-namespace Services.Tests.Pacing;
+namespace Services.Tests.Ads;
 
 /// <summary>The start-up scene's ad manager and review prompt on a fake ads SDK, with one stepped wall clock for both.</summary>
 public sealed class PacingFixture : IDisposable

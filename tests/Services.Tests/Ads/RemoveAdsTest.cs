@@ -1,8 +1,8 @@
 using Services.Ads;
 
-namespace Services.Tests.Pacing;
+namespace Services.Tests.Ads;
 
-public sealed class RemoveAdsTests
+public sealed class RemoveAdsTest
 {
     [Fact]
     public void WithAdsRemovedEveryRequestStillAsksThePromptAndLogsThenAnswersTrueWithoutCounting()

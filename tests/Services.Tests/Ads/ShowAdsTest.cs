@@ -1,9 +1,9 @@
 using Services.Ads;
 using Services.Review;
 
-namespace Services.Tests.Pacing;
+namespace Services.Tests.Ads;
 
-public sealed class ShowAdsTests : IDisposable
+public sealed class ShowAdsTest : IDisposable
 {
     private readonly PacingFixture ads = new();
 
@@ -112,7 +112,7 @@ public sealed class ShowAdsTests : IDisposable
     }
 }
 
-public sealed class ShowAdsWithoutReviewPromptTests
+public sealed class ShowAdsWithoutReviewPromptTest
 {
     [Fact]
     public void WithNoLiveReviewPromptRequestsArePacedAsUsual()

@@ -5,11 +5,11 @@ using Services.Ads;
 namespace Services.Tests.Ads;
 
 /// <summary>Handlers of ad kinds the app never loads: callable, but they only log and keep a callback.</summary>
-public sealed class UnconnectedHandlerTests : IDisposable
+public sealed class UnconnectedHandlerTest : IDisposable
 {
     private readonly AdsFixture ads = new();
 
-    public UnconnectedHandlerTests()
+    public UnconnectedHandlerTest()
     {
         ads.PlaceAdManager();
         ads.ClearLog();

@@ -1,10 +1,9 @@
 using Framework.Core;
 using Services.Ads;
-using Services.Tests.Ads;
 
-namespace Services.Tests.Pacing;
+namespace Services.Tests.Ads;
 
-public sealed class UnusedEntriesTests : IDisposable
+public sealed class UnusedEntriesTest : IDisposable
 {
     private readonly PacingFixture ads = new();
 
@@ -83,7 +82,7 @@ public sealed class UnusedEntriesTests : IDisposable
     }
 }
 
-public sealed class TestUnitsTests
+public sealed class TestUnitsTest
 {
     [Fact]
     public void TestUnitsServeTheNextInterstitialAndBannerWhileAppOpenKeepsItsUnit()

@@ -5,7 +5,7 @@ using Services.Tests.Ads;
 
 namespace Services.Tests.Analytics;
 
-public sealed class AnalyticsTests : IDisposable
+public sealed class AnalyticsTest : IDisposable
 {
     private readonly AdsFixture app = new();
 

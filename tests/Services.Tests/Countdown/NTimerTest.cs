@@ -5,7 +5,7 @@ using Services.Countdown;
 
 namespace Services.Tests.Countdown;
 
-public sealed class NTimerTests : IDisposable
+public sealed class NTimerTest : IDisposable
 {
     private const string Key = "dailyGift";
     private readonly HostFixture scope = new();

@@ -2,7 +2,7 @@ using Services.Countdown;
 
 namespace Services.Tests.Countdown;
 
-public class TimeFormatTests
+public class TimeFormatTest
 {
     [Theory]
     [InlineData("0:00.00", "1:15.50", "62:05.25")]

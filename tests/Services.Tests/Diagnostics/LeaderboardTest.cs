@@ -4,7 +4,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public sealed class LeaderboardTests : IDisposable
+public sealed class LeaderboardTest : IDisposable
 {
     private readonly HostFixture scope = new();
     private readonly FakeSocial social = new();

@@ -5,12 +5,12 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public sealed class NFPSTests : IDisposable
+public sealed class NFPSTest : IDisposable
 {
     private readonly HostFixture scope = new();
     private readonly NFPS fps;
 
-    public NFPSTests()
+    public NFPSTest()
     {
         var panel = new GameObject("fps");
         fps = panel.AddComponent<NFPS>();

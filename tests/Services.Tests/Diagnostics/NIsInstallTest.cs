@@ -3,7 +3,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public sealed class NIsInstallTests : IDisposable
+public sealed class NIsInstallTest : IDisposable
 {
     private readonly HostFixture scope = new();
 

@@ -7,7 +7,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class NLoadLevelTests
+public class NLoadLevelTest
 {
     private static NLoadLevel AddLoader(HostFixture scope, float delay = 0.5f)
     {

@@ -6,7 +6,7 @@ using Services.Tests.Countdown;
 
 namespace Services.Tests.Diagnostics;
 
-public sealed class NWWWDataTests : IDisposable
+public sealed class NWWWDataTest : IDisposable
 {
     private readonly HostFixture scope = new();
     private readonly FakeSender sender = new();

@@ -5,12 +5,12 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public sealed class NWaitingTests : IDisposable
+public sealed class NWaitingTest : IDisposable
 {
     private readonly HostFixture scope = new();
     private int built;
 
-    public NWaitingTests()
+    public NWaitingTest()
     {
         scope.Engine.Resources.Register(new Prefab("Waiting", parent =>
         {

@@ -5,7 +5,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public sealed class SmallComponentTests : IDisposable
+public sealed class SmallComponentTest : IDisposable
 {
     private readonly HostFixture scope = new();
 

@@ -6,7 +6,7 @@ using Services.Diagnostics;
 
 namespace Services.Tests.Diagnostics;
 
-public class WordAndTextTests
+public class WordAndTextTest
 {
     [Fact]
     public void AListOfOneWordAlwaysGivesItAndNumbersItOne()

@@ -5,7 +5,7 @@ using Services.Layout;
 
 namespace Services.Tests.Layout;
 
-public class LayoutPresetsTests
+public class LayoutPresetsTest
 {
     // Anchor points as the presets are drawn, y up: (min x, min y, max x, max y).
     [Theory]

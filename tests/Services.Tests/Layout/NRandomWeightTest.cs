@@ -3,7 +3,7 @@ using Services.Layout;
 
 namespace Services.Tests.Layout;
 
-public class NRandomWeightTests
+public class NRandomWeightTest
 {
     [Theory]
     [InlineData(new[] { 0, 0, 5 }, 2)]

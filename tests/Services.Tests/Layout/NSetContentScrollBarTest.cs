@@ -4,7 +4,7 @@ using Services.Layout;
 
 namespace Services.Tests.Layout;
 
-public class NSetContentScrollBarTests
+public class NSetContentScrollBarTest
 {
     [Fact]
     public void TheContentTakesTheFollowedHeightPlus150OnceATenthOfASecondAfterTheFirstFrame()

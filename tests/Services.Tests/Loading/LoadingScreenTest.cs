@@ -4,7 +4,7 @@ using Services.Loading;
 
 namespace Services.Tests.Loading;
 
-public sealed class LoadingScreenTests
+public sealed class LoadingScreenTest
 {
     // Frames of 1/60 s: the first frame starts both tweens and counts toward them.
     private const int FadeFrames = 60;

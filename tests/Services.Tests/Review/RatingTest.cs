@@ -2,7 +2,7 @@ using Services.Review;
 
 namespace Services.Tests.Review;
 
-public sealed class RatingTests : IDisposable
+public sealed class RatingTest : IDisposable
 {
     private readonly ReviewFixture app = new();
 

@@ -3,7 +3,7 @@ using Services.Review;
 
 namespace Services.Tests.Review;
 
-public sealed class ReviewPacingTests : IDisposable
+public sealed class ReviewPacingTest : IDisposable
 {
     private readonly ReviewFixture app = new();
 

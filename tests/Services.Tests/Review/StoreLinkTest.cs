@@ -3,7 +3,7 @@ using Services.Review;
 
 namespace Services.Tests.Review;
 
-public sealed class StoreLinkTests : IDisposable
+public sealed class StoreLinkTest : IDisposable
 {
     private readonly ReviewFixture app = new();
 

@@ -4,7 +4,7 @@ using Services.Ui;
 
 namespace Services.Tests.Ui;
 
-public sealed class NButtonAnimationTests : IDisposable
+public sealed class NButtonAnimationTest : IDisposable
 {
     private readonly UiFixture ui = new();
 

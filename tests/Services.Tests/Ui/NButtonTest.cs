@@ -5,7 +5,7 @@ using Services.Ui;
 
 namespace Services.Tests.Ui;
 
-public sealed class NButtonTests : IDisposable
+public sealed class NButtonTest : IDisposable
 {
     private readonly UiFixture ui = new();
 

@@ -5,7 +5,7 @@ using Services.Ui;
 
 namespace Services.Tests.Ui;
 
-public sealed class NNewGameTests : IDisposable
+public sealed class NNewGameTest : IDisposable
 {
     private readonly UiFixture ui = new();
 

@@ -7,13 +7,13 @@ using Services.Ui;
 
 namespace Services.Tests.Ui;
 
-public sealed class NPopupTests : IDisposable
+public sealed class NPopupTest : IDisposable
 {
     private readonly AdsFixture ads = new();
     private readonly NPopup popup;
     private readonly Animator animator;
 
-    public NPopupTests()
+    public NPopupTest()
     {
         var o = new GameObject("Popup");
         animator = o.AddComponent<Animator>();

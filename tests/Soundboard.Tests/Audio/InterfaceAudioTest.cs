@@ -2,14 +2,14 @@ using Platform.Objects;
 using Platform.Views;
 using Soundboard.Audio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Audio;
 
-public sealed class InterfaceAudioTests : IDisposable
+public sealed class InterfaceAudioTest : IDisposable
 {
     private readonly CountingBackend audio = new();
     private readonly BoardFixture board;
 
-    public InterfaceAudioTests() => board = new BoardFixture(BoardFixture.SmallCatalogue(3, 2), audio: audio);
+    public InterfaceAudioTest() => board = new BoardFixture(BoardFixture.SmallCatalogue(3, 2), audio: audio);
 
     public void Dispose() => board.Dispose();
 

@@ -2,7 +2,7 @@ using Soundboard.Catalogue;
 
 namespace Soundboard.Tests.Catalogue;
 
-public sealed class CatalogueWarningsTests
+public sealed class CatalogueWarningsTest
 {
     [Fact]
     public void EachKindIsListedTwentyTimesAndItsCountFollowsItsLastListedLine()

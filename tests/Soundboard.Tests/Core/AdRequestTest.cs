@@ -3,14 +3,14 @@ using Services.Ads;
 using Soundboard.Core;
 using Soundboard.Screens;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Core;
 
-public sealed class AdRequestTests : IDisposable
+public sealed class AdRequestTest : IDisposable
 {
     private readonly BoardFixture board = new(BoardFixture.SmallCatalogue(3, 3));
     private readonly NAdManager ads;
 
-    public AdRequestTests()
+    public AdRequestTest()
     {
         ads = new GameObject("AdManager").AddComponent<NAdManager>();
         board.Host.Step();

@@ -1,9 +1,9 @@
 using Soundboard.Catalogue;
 using Soundboard.Core;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Core;
 
-public sealed class CatalogueOrderTests : IDisposable
+public sealed class CatalogueOrderTest : IDisposable
 {
     private readonly BoardFixture board = new(BoardFixture.SmallCatalogue(6, 2));
     private GameManager Game => GameManager.instance!;
@@ -62,7 +62,7 @@ public sealed class CatalogueOrderTests : IDisposable
     }
 }
 
-public sealed class SavedStateTests
+public sealed class SavedStateTest
 {
     [Fact]
     public void FavouritesAndTheOrderSurviveARestart()

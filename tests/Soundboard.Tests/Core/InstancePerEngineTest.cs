@@ -17,10 +17,10 @@ using Soundboard.Core;
 using Soundboard.Navigation;
 using Soundboard.Studio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Core;
 
 /// <summary>A second engine in the same process, while the first still runs, sees none of the first one's single instances.</summary>
-public sealed class InstancePerEngineTests
+public sealed class InstancePerEngineTest
 {
     private static T Placed<T>(Engine engine) where T : Component, new()
         => new GameObject(typeof(T).Name, null, engine).AddComponent<T>();

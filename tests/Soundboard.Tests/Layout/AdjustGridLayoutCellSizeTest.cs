@@ -4,7 +4,7 @@ using Soundboard.Layout;
 
 namespace Soundboard.Tests.Layout;
 
-public sealed class AdjustGridLayoutCellSizeTests : IDisposable
+public sealed class AdjustGridLayoutCellSizeTest : IDisposable
 {
     private readonly LayoutHost layout = new();
 

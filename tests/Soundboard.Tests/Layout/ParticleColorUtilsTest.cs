@@ -5,14 +5,14 @@ using Soundboard.Layout;
 
 namespace Soundboard.Tests.Layout;
 
-public sealed class ParticleColorUtilsTests : IDisposable
+public sealed class ParticleColorUtilsTest : IDisposable
 {
     private static readonly Color Red = new(255, 0, 0), Green = new(0, 255, 0), Blue = new(0, 0, 255);
     private readonly LayoutHost layout = new();
     private readonly ParticleSystem root, first, hidden, nested;
 
     /// <summary>root → first → nested, and root → hidden (switched off).</summary>
-    public ParticleColorUtilsTests()
+    public ParticleColorUtilsTest()
     {
         var r = new GameObject("Burst", layout.Canvas);
         root = r.AttachComponent(new ParticleSystem());

@@ -5,7 +5,7 @@ using Soundboard.Layout;
 
 namespace Soundboard.Tests.Layout;
 
-public sealed class UI_CollapsibleTests : IDisposable
+public sealed class UI_CollapsibleTest : IDisposable
 {
     private readonly LayoutHost layout = new();
     private GameObject panel = null!, header = null!, content = null!;

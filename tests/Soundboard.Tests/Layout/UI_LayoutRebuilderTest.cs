@@ -4,7 +4,7 @@ using Soundboard.Layout;
 
 namespace Soundboard.Tests.Layout;
 
-public sealed class UI_LayoutRebuilderTests : IDisposable
+public sealed class UI_LayoutRebuilderTest : IDisposable
 {
     private readonly LayoutHost layout = new();
 

@@ -2,14 +2,14 @@ using Platform.Objects;
 using Platform.Views;
 using Soundboard.Navigation;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Navigation;
 
-public sealed class BackKeyTests : IDisposable
+public sealed class BackKeyTest : IDisposable
 {
     private readonly CountingBackend audio = new();
     private readonly BoardFixture board;
 
-    public BackKeyTests() => board = new BoardFixture(BoardFixture.SmallCatalogue(3, 2), audio: audio);
+    public BackKeyTest() => board = new BoardFixture(BoardFixture.SmallCatalogue(3, 2), audio: audio);
 
     public void Dispose() => board.Dispose();
 
@@ -104,7 +104,7 @@ public sealed class BackKeyTests : IDisposable
     }
 }
 
-public sealed class DelayedShowTests : IDisposable
+public sealed class DelayedShowTest : IDisposable
 {
     private readonly BoardFixture board = new(BoardFixture.SmallCatalogue(2, 1));
     private UI_ActivatorManager Activator => UI_ActivatorManager.instance!;

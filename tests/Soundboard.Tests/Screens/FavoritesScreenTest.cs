@@ -3,9 +3,9 @@ using Soundboard.Core;
 using Soundboard.Screens;
 using Soundboard.Studio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Screens;
 
-public sealed class FavoritesScreenTests : IDisposable
+public sealed class FavoritesScreenTest : IDisposable
 {
     private readonly BoardFixture board = new(BoardFixture.SmallCatalogue(4, 3));
     private UI_FavoriteMenuManager Screen => board.View("Favorites").GetComponent<UI_FavoriteMenuManager>()!;

@@ -5,9 +5,9 @@ using Soundboard.Core;
 using Soundboard.Screens;
 using Soundboard.Studio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Screens;
 
-public sealed class HomeAndCategoryTests
+public sealed class HomeAndCategoryTest
 {
     private static AudioCategory[] HomeOrder(BoardFixture board) => UI_HomeMenuManager.instance!.audioButtonsContainer.Children
         .Where(c => !c.IsDestroying).Select(c => c.GetComponent<UI_AudioCategoryButtonReferenceHolder>()!.audioCategory).ToArray();

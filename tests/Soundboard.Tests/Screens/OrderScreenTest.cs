@@ -3,14 +3,14 @@ using Soundboard.Catalogue;
 using Soundboard.Core;
 using Soundboard.Screens;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Screens;
 
-public sealed class OrderScreenTests : IDisposable
+public sealed class OrderScreenTest : IDisposable
 {
     private readonly CountingBackend audio = new();
     private readonly BoardFixture board;
 
-    public OrderScreenTests()
+    public OrderScreenTest()
     {
         board = new BoardFixture(BoardFixture.SmallCatalogue(5, 1), audio: audio);
         board.View("Home").Hide();
@@ -73,7 +73,7 @@ public sealed class OrderScreenTests : IDisposable
         .Select(c => c.GetComponent<UI_AudioCategoryButtonReferenceHolder>()!.audioCategory);
 }
 
-public sealed class OrderScreenSavedTests
+public sealed class OrderScreenSavedTest
 {
     [Fact]
     public void ASavedCategoryWithoutAnAssetStillCountsForTheNumbers()

@@ -2,10 +2,10 @@ using Platform.Audio.Backend;
 using Soundboard.Catalogue;
 using Soundboard.Studio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Studio;
 
 /// <summary>Leaving the studio while a sound plays, heard through OpenAL Soft's loopback device.</summary>
-public sealed class StudioFadeOutTests
+public sealed class StudioFadeOutTest
 {
     private const int Rate = 48000;
 

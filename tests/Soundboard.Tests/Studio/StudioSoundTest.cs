@@ -3,10 +3,10 @@ using Platform.Views;
 using Soundboard.Catalogue;
 using Soundboard.Studio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Studio;
 
 /// <summary>The studio heard through OpenAL Soft's loopback device, rendered frame by frame.</summary>
-public sealed class StudioSoundTests
+public sealed class StudioSoundTest
 {
     private const int Rate = 48000;
 

@@ -3,15 +3,15 @@ using Soundboard.Catalogue;
 using Soundboard.Core;
 using Soundboard.Studio;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Studio;
 
-public sealed class StudioTests : IDisposable
+public sealed class StudioTest : IDisposable
 {
     private readonly BoardFixture board = new();
     private readonly UI_StudioMenuManager studio;
     private readonly AudioCategoryData category;
 
-    public StudioTests()
+    public StudioTest()
     {
         studio = UI_StudioMenuManager.instance!;
         category = board.Catalogue.Categories[0];
@@ -265,7 +265,7 @@ public sealed class StudioTests : IDisposable
     }
 }
 
-public sealed class StudioBeforeSetupTests
+public sealed class StudioBeforeSetupTest
 {
     [Fact]
     public void TheFavouriteButtonBeforeAnySoundChangesNothing()

@@ -1,8 +1,8 @@
 using Soundboard.Utilities;
 
-namespace Soundboard.Tests;
+namespace Soundboard.Tests.Utilities;
 
-public sealed class TextUtilsTests
+public sealed class TextUtilsTest
 {
     [Theory]
     [InlineData("Short name", 15, "Short name")]
@@ -36,7 +36,7 @@ public sealed class TextUtilsTests
     }
 }
 
-public sealed class DelayedCallTests : IDisposable
+public sealed class DelayedCallTest : IDisposable
 {
     private readonly BoardFixture board = new();
     private DelayedCallManager Manager => DelayedCallManager.instance!;

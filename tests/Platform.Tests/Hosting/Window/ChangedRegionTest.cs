@@ -1,10 +1,10 @@
 using System.Numerics;
 using Platform.Hosting.Window;
 using Platform.Objects;
-using Platform.Tests.Core;
+using Platform.Tests.UI;
 using Platform.UI;
 
-namespace Platform.Tests.Window;
+namespace Platform.Tests.Hosting.Window;
 
 /// <summary>Which window pixels a frame repaints: wherever something that changed was or now is, and everything when the old pixels cannot be trusted.</summary>
 public sealed class ChangedRegionTest : UiFixture

@@ -1,6 +1,6 @@
 using Platform.Hosting.Window;
 
-namespace Platform.Tests.Core;
+namespace Platform.Tests.Hosting.Window;
 
 /// <summary>Memory is given back once per quiet spell, only after the window has been still for the whole wait.</summary>
 public sealed class IdleTrimTest

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Platform.Hosting.Window;
 using Platform.Objects;
-using Platform.Tests.Core;
+using Platform.Tests.UI;
 using Platform.UI;
 
-namespace Platform.Tests.Window;
+namespace Platform.Tests.Hosting.Window;
 
 /// <summary>What the window may leave undrawn: only what a plain opaque rectangle drawn later paints over whole, and a first fill of the clear colour.</summary>
 public sealed class OcclusionTest : UiFixture

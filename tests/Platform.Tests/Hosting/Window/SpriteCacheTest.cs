@@ -2,7 +2,7 @@ using Platform.Hosting.Window;
 using Platform.Logging;
 using Platform.UI;
 
-namespace Platform.Tests.Window;
+namespace Platform.Tests.Hosting.Window;
 
 /// <summary>Draws pictures through a sprite cache of two over four frames, noting after each which it holds.</summary>
 public static class SpriteCacheScript

@@ -1,6 +1,6 @@
 using Platform.Hosting.Window;
 
-namespace Platform.Tests.Window;
+namespace Platform.Tests.Hosting.Window;
 
 public sealed class WindowClassNameTest
 {

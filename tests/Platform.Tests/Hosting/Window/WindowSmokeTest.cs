@@ -6,7 +6,7 @@ using Platform.Scenes;
 using Platform.UI;
 using Xunit.Abstractions;
 
-namespace Platform.Tests.Window;
+namespace Platform.Tests.Hosting.Window;
 
 /// <summary>Opens the one window this test assembly may have, draws a card and a label for a few frames and keeps the screenshot.</summary>
 public sealed class WindowFixture : IDisposable
@@ -16,13 +16,13 @@ public sealed class WindowFixture : IDisposable
     /// <summary>The label's rectangle on the canvas.</summary>
     public static readonly RectF Text = new(20, 480, 500, 80);
     /// <summary>The card's colour.</summary>
-    public static readonly UI.Color CardColor = UI.Color.Hex("#3D7BFA");
+    public static readonly Platform.UI.Color CardColor = Platform.UI.Color.Hex("#3D7BFA");
     /// <summary>The label's text.</summary>
     public const string Greeting = "Hello สวัสดี";
     /// <summary>A square that turns from grey to green once, part way through the run.</summary>
     public static readonly RectF Marker = new(20, 20, 40, 40);
     /// <summary>The marker's colour after the change.</summary>
-    public static readonly UI.Color MarkerColor = UI.Color.Hex("#2BB673");
+    public static readonly Platform.UI.Color MarkerColor = Platform.UI.Color.Hex("#2BB673");
     /// <summary>The frame after which the marker changes.</summary>
     public const int ChangeAt = 40;
     /// <summary>The frame up to which drawn frames count as drawn after the marker's change.</summary>
@@ -58,7 +58,7 @@ public sealed class WindowFixture : IDisposable
             if (frame == ChangeAt)
             {
                 DrawnBeforeChange = host.DrawnFrameCount;
-                host.Engine.FindObjectsOfType<UI.Image>().Single(i => i.GameObject.Name == "Marker").Color = MarkerColor;
+                host.Engine.FindObjectsOfType<Platform.UI.Image>().Single(i => i.GameObject.Name == "Marker").Color = MarkerColor;
             }
             if (frame == ChangeCountedUntil) DrawnAfterChange = host.DrawnFrameCount - DrawnBeforeChange;
             if (frame is >= MoveFrom and < MoveUntil) Move(host.Engine, (frame - MoveFrom + 1f) / (MoveUntil - MoveFrom));
@@ -133,7 +133,7 @@ public sealed class WindowFixture : IDisposable
     /// <summary>Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts; one at a time, so each frame repaints one small part.</summary>
     private static void Move(Engine engine, float t)
     {
-        var images = engine.FindObjectsOfType<UI.Image>();
+        var images = engine.FindObjectsOfType<Platform.UI.Image>();
         var block = images.Single(i => i.GameObject.Name == "Block").GameObject.Rect;
         block.AnchoredPosition = block.AnchoredPosition with { X = 40 + 360.3f * Math.Min(1, 2 * t) };
         if (t <= 0.5f) return;
@@ -149,7 +149,7 @@ public sealed class WindowFixture : IDisposable
             root.AddComponent<Canvas>();
             var card = new GameObject("Card", root);
             card.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(Card.X, Card.Y), new Vector2(Card.Width, Card.Height));
-            var image = card.AddComponent<UI.Image>();
+            var image = card.AddComponent<Platform.UI.Image>();
             image.Color = CardColor;
             image.CornerRadius = 40;
             var text = new GameObject("Greeting", root);
@@ -157,28 +157,28 @@ public sealed class WindowFixture : IDisposable
             var label = text.AddComponent<Label>();
             label.Text = Greeting;
             label.FontSize = 48;
-            label.Color = UI.Color.Hex("#1E1A2E");
+            label.Color = Platform.UI.Color.Hex("#1E1A2E");
             var marker = new GameObject("Marker", root);
             marker.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(Marker.X, Marker.Y), new Vector2(Marker.Width, Marker.Height));
-            marker.AddComponent<UI.Image>().Color = UI.Color.Hex("#808080");
+            marker.AddComponent<Platform.UI.Image>().Color = Platform.UI.Color.Hex("#808080");
             var bar = new GameObject("Bar", root);
             bar.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 620), new Vector2(500, 30));
-            var fill = bar.AddComponent<UI.Image>();
-            fill.Color = UI.Color.Hex("#6C4DF6");
+            var fill = bar.AddComponent<Platform.UI.Image>();
+            fill.Color = Platform.UI.Color.Hex("#6C4DF6");
             fill.CornerRadius = 15;
             fill.Filled = true;
             fill.FillAmount = 0;
             // Half see-through with rounded corners, across the card's lower edge: its old and new places blend with what is under them.
             var block = new GameObject("Block", root);
             block.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 380.4f), new Vector2(60, 33.3f));
-            var shape = block.AddComponent<UI.Image>();
-            shape.Color = UI.Color.Hex("#E0457B").WithAlpha(0.6f);
+            var shape = block.AddComponent<Platform.UI.Image>();
+            shape.Color = Platform.UI.Color.Hex("#E0457B").WithAlpha(0.6f);
             shape.CornerRadius = 10;
             var count = new GameObject("Count", root);
             count.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 700), new Vector2(300, 60));
             var countLabel = count.AddComponent<Label>();
             countLabel.FontSize = 36;
-            countLabel.Color = UI.Color.Hex("#1E1A2E");
+            countLabel.Color = Platform.UI.Color.Hex("#1E1A2E");
         }));
         engine.Scenes.LoadSceneNow("Smoke");
     }
@@ -292,7 +292,7 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
     {
         NeedsDisplay.Check();
         var corner = window.PixelAt(new Vector2(WindowFixture.Card.X + 3, WindowFixture.Card.Y + 3));
-        var background = UI.Color.Hex("#F4F1FB");
+        var background = Platform.UI.Color.Hex("#F4F1FB");
         Assert.Equal((background.R, background.G, background.B), (corner.R, corner.G, corner.B));
     }
 

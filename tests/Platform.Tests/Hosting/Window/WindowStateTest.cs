@@ -7,7 +7,7 @@ using Platform.Scenes;
 using Platform.UI;
 using Xunit.Abstractions;
 
-namespace Platform.Tests.Window;
+namespace Platform.Tests.Hosting.Window;
 
 /// <summary>Notes each pause and focus change it is told of, with the time and the frames run so far, for whichever thread looks.</summary>
 public sealed class StateJournal : Behaviour
@@ -80,7 +80,7 @@ public sealed class WindowStateTest(ITestOutputHelper output)
                     root.AddComponent<Canvas>();
                     var card = new GameObject("Card", root);
                     card.Rect.Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-                    card.AddComponent<UI.Image>().Color = UI.Color.Hex("#3D7BFA");
+                    card.AddComponent<Platform.UI.Image>().Color = Platform.UI.Color.Hex("#3D7BFA");
                     journal = root.AddComponent<StateJournal>();
                 }));
                 engine.Scenes.LoadSceneNow("State");
