@@ -43,6 +43,18 @@ public class HostFixture : IDisposable
     /// <summary>Whether a line reading exactly <paramref name="message"/> was logged.</summary>
     public bool Logged(string message) => Engine.Log.Recent.Any(e => e.Message == message);
 
+    /// <summary>Mean absolute level of the next few frames' output (the later half, past the frame that starts them), heard through the loopback device the host was started with.</summary>
+    public float Loudness()
+    {
+        var device = (ILoopback)Engine.Audio.Backend;
+        device.Captured.Clear();
+        device.Capture = true;
+        Host.Step(6);
+        device.Capture = false;
+        var tail = device.Captured.Skip(device.Captured.Count / 2).ToList();
+        return tail.Average(MathF.Abs);
+    }
+
     /// <summary>Ends the running app (its objects are destroyed as on quit) and starts a fresh one over the same data.</summary>
     public virtual void Restart() => Reopen();
 

@@ -5,16 +5,8 @@ using Platform.UI;
 namespace Platform.Tests.UI;
 
 /// <summary>A host with one canvas and helpers to place boxes on it by their top-left corner.</summary>
-public abstract class UiFixture : HostFixture
+public abstract class UiFixture : CanvasFixture
 {
-    protected UiFixture()
-    {
-        Root = new GameObject("Canvas");
-        Root.AddComponent<Canvas>();
-    }
-
-    protected GameObject Root { get; }
-
     protected static GameObject Box(string name, GameObject parent, float x, float y, float w, float h)
     {
         var o = new GameObject(name, parent);

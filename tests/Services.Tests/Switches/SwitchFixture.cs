@@ -57,18 +57,6 @@ public sealed class SwitchFixture : HostFixture
     /// <summary>The integer under <paramref name="key"/> in the running app's settings; -99 when absent.</summary>
     public int Stored(string key) => Engine.Prefs.GetInt(key, -99);
 
-    /// <summary>Mean absolute level of the next few frames' output.</summary>
-    public float Loudness()
-    {
-        var device = (ILoopback)Engine.Audio.Backend;
-        device.Captured.Clear();
-        device.Capture = true;
-        Host.Step(6);
-        device.Capture = false;
-        var tail = device.Captured.Skip(device.Captured.Count / 2).ToList();
-        return tail.Average(MathF.Abs);
-    }
-
     private static IAudioBackend? Audio(bool loopback) => loopback ? AudioBackends.OpenLoopback(48000) : null;
 
     private void RegisterCanary() => RegisterResource(Engine, holder =>

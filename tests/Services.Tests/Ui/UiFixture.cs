@@ -7,18 +7,11 @@ using Services.Ui;
 namespace Services.Tests.Ui;
 
 /// <summary>A headless canvas on which buttons are placed as scene data would place them.</summary>
-public sealed class UiFixture : HostFixture
+public sealed class UiFixture : CanvasFixture
 {
     private int placed;
 
-    public UiFixture()
-    {
-        Root = new GameObject("Canvas");
-        Root.Rect.Stretch();
-        Root.AddComponent<Canvas>();
-    }
-
-    public GameObject Root { get; }
+    public UiFixture() => Root.Rect.Stretch();
 
     public int TimesLogged(string message) => Engine.Log.Recent.Count(e => e.Message == message);
 

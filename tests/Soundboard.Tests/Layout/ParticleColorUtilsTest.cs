@@ -14,7 +14,7 @@ public sealed class ParticleColorUtilsTest : IDisposable
     /// <summary>root → first → nested, and root → hidden (switched off).</summary>
     public ParticleColorUtilsTest()
     {
-        var r = new GameObject("Burst", layout.Canvas);
+        var r = new GameObject("Burst", layout.Root);
         root = r.AttachComponent(new ParticleSystem());
         var a = new GameObject("Sparks", r);
         first = a.AttachComponent(new ParticleSystem());

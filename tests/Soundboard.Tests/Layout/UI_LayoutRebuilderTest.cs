@@ -39,7 +39,7 @@ public sealed class UI_LayoutRebuilderTest : IDisposable
         var box = layout.Box("Box", 100, 50);
         layout.Host.Step();
         layout.Box("Rebuilder", 10, 10).AddComponent<UI_LayoutRebuilder>();
-        var probe = layout.Canvas.AddComponent<WidthProbe>();
+        var probe = layout.Root.AddComponent<WidthProbe>();
         probe.watched = box.Rect;
 
         // After the enable step, so only the first-frame step can see this change.
