@@ -1,5 +1,6 @@
 using App.Ui;
 using Platform.Objects;
+using Platform.UI;
 using Platform.Views;
 using Soundboard.Screens;
 

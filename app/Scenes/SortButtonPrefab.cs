@@ -17,8 +17,8 @@ public static class SortButtonPrefab
 
         var badge = new GameObject("Badge", card.Root);
         badge.Rect.Place(new(1, 0), new(0.5f, 0.5f), new(-14, 14), new(44, 44));
-        Widgets.Box(badge, Theme.AccentDeep, 22, raycast: false);
-        var numberLabel = Widgets.Text(Widgets.Panel("Number", badge), "", 22, Color.White, bold: true);
+        badge.AddBox(Theme.AccentDeep, 22, raycast: false);
+        var numberLabel = Widgets.Panel("Number", badge).AddText("", 22, Color.White, bold: true);
         badge.SetActive(false);
 
         var holder = card.Root.AddComponent<UI_AudioSortButtonReferenceHolder>();
