@@ -29,62 +29,54 @@ public static class LoadingScreenLayout
     /// </summary>
     public static UI_LoadingScreenManager Build(GameObject? parent, string loadSceneName, Sprite? logo = null, Sprite? playIcon = null,
         Sprite? badge = null, Action<UI_LoadingScreenManager>? configure = null)
+        => ScreenLayer.Build("Loading Screen", parent, SortOrder, root => Fill(root, loadSceneName, logo, playIcon, badge, configure));
+
+    private static UI_LoadingScreenManager Fill(GameObject root, string loadSceneName, Sprite? logo, Sprite? playIcon, Sprite? badge,
+        Action<UI_LoadingScreenManager>? configure)
     {
-        var root = new GameObject("Loading Screen", parent);
-        var lifecycle = root.Engine.Lifecycle;
-        lifecycle.Suspend();
-        try
-        {
-            root.Rect.Stretch();
-            if (parent == null) root.AddComponent<Canvas>().SortOrder = SortOrder;
-            var manager = root.AddComponent<UI_LoadingScreenManager>();
-            manager.loadSceneName = loadSceneName;
+        var manager = root.AddComponent<UI_LoadingScreenManager>();
+        manager.loadSceneName = loadSceneName;
 
-            var background = new GameObject("Background", root);
-            background.Rect.Stretch();
-            background.AddBox(Theme.Background, raycast: false);
-            Glow(root, "Glow Top", Theme.Primary.WithAlpha(0.10f), new(1, 0), new(-40, 60), 420);
-            Glow(root, "Glow Bottom", Theme.Accent.WithAlpha(0.10f), new(0, 1), new(50, -70), 360);
+        var background = new GameObject("Background", root);
+        background.Rect.Stretch();
+        background.AddBox(Theme.Background, raycast: false);
+        Glow(root, "Glow Top", Theme.Primary.WithAlpha(0.10f), new(1, 0), new(-40, 60), 420);
+        Glow(root, "Glow Bottom", Theme.Accent.WithAlpha(0.10f), new(0, 1), new(50, -70), 360);
 
-            var card = new GameObject("Card", root);
-            card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, -10), new(CardWidth, CardHeight));
-            var shade = new GameObject("Shadow", card);
-            shade.Rect.Stretch(-2, 8, -2, -12);
-            shade.AddBox(Theme.RaisedShadow, 32, raycast: false);
-            var face = new GameObject("Face", card);
-            face.Rect.Stretch();
-            face.AddBox(Theme.Card, 30, raycast: false);
+        var card = new GameObject("Card", root);
+        card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, -10), new(CardWidth, CardHeight));
+        var shade = new GameObject("Shadow", card);
+        shade.Rect.Stretch(-2, 8, -2, -12);
+        shade.AddBox(Theme.RaisedShadow, 32, raycast: false);
+        var face = new GameObject("Face", card);
+        face.Rect.Stretch();
+        face.AddBox(Theme.Card, 30, raycast: false);
 
-            BuildLogo(card, logo, badge);
+        BuildLogo(card, logo, badge);
 
-            var title = new GameObject("Title", card);
-            title.Rect.TopBand(234, 50, 24, 24);
-            title.AddLocalizedText("Sound Board", "กระดานเสียง", 42, Theme.Text, bold: true);
-            var subtitle = new GameObject("Subtitle", card);
-            subtitle.Rect.TopBand(290, 32, 32, 32);
-            subtitle.AddLocalizedText("Tap a sound, hear it at once", "แตะเสียง แล้วได้ยินทันที", 22, Theme.Muted);
+        var title = new GameObject("Title", card);
+        title.Rect.TopBand(234, 50, 24, 24);
+        title.AddLocalizedText("Sound Board", "กระดานเสียง", 42, Theme.Text, bold: true);
+        var subtitle = new GameObject("Subtitle", card);
+        subtitle.Rect.TopBand(290, 32, 32, 32);
+        subtitle.AddLocalizedText("Tap a sound, hear it at once", "แตะเสียง แล้วได้ยินทันที", 22, Theme.Muted);
 
-            var (loadObject, fill) = BuildBar(card);
-            manager.loadObject = loadObject;
-            manager.progressBar = fill.Rect;
-            manager.playBtn = BuildPlay(card, manager, playIcon);
+        var (loadObject, fill) = BuildBar(card);
+        manager.loadObject = loadObject;
+        manager.progressBar = fill.Rect;
+        manager.playBtn = BuildPlay(card, manager, playIcon);
 
-            var footer = new GameObject("Footer", root);
-            footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(400, 32));
-            footer.AddLocalizedText("Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", SmallestText, Theme.Muted);
+        var footer = new GameObject("Footer", root);
+        footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(400, 32));
+        footer.AddLocalizedText("Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", SmallestText, Theme.Muted);
 
-            var fade = new GameObject("Fade Screen", root);
-            fade.Rect.Stretch();
-            // The fade only covers the view; it must not swallow taps once it is clear.
-            manager.fadeScreen = fade.AddBox(Color.Black, raycast: false);
+        var fade = new GameObject("Fade Screen", root);
+        fade.Rect.Stretch();
+        // The fade only covers the view; it must not swallow taps once it is clear.
+        manager.fadeScreen = fade.AddBox(Color.Black, raycast: false);
 
-            configure?.Invoke(manager);
-            return manager;
-        }
-        finally
-        {
-            lifecycle.Resume();
-        }
+        configure?.Invoke(manager);
+        return manager;
     }
 
     private static void BuildLogo(GameObject card, Sprite? logo, Sprite? badge)

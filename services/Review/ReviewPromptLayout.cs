@@ -28,54 +28,45 @@ public static class ReviewPromptLayout
     /// the scene values (counts, minutes, test mode, clock, link opener) before it.
     /// </summary>
     public static NReview Build(GameObject? parent, Sprite? activeStar, Sprite? disableStar, Action<NReview>? configure = null)
+        => ScreenLayer.Build("Review Prompt", parent, SortOrder, root => Fill(root, activeStar, disableStar, configure));
+
+    private static NReview Fill(GameObject root, Sprite? activeStar, Sprite? disableStar, Action<NReview>? configure)
     {
-        var root = new GameObject("Review Prompt", parent);
-        var lifecycle = root.Engine.Lifecycle;
-        lifecycle.Suspend();
-        try
-        {
-            root.Rect.Stretch();
-            if (parent == null) root.AddComponent<Canvas>().SortOrder = SortOrder;
-            var review = root.AddComponent<NReview>();
-            review.activeStar = activeStar;
-            review.disableStar = disableStar;
+        var review = root.AddComponent<NReview>();
+        review.activeStar = activeStar;
+        review.disableStar = disableStar;
 
-            var banker = new GameObject("Banker", root);
-            banker.Rect.Stretch();
-            banker.AddBox(Theme.Dim, raycast: true);
-            review.banker = banker;
+        var banker = new GameObject("Banker", root);
+        banker.Rect.Stretch();
+        banker.AddBox(Theme.Dim, raycast: true);
+        review.banker = banker;
 
-            var panel = new GameObject("Main Panel", root);
-            panel.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(CardWidth, CardHeight));
-            var shade = new GameObject("Shadow", panel);
-            shade.Rect.Stretch(-2, 6, -2, -10);
-            shade.AddBox(Theme.PopupShadow, 30, raycast: false);
-            var face = new GameObject("Face", panel);
-            face.Rect.Stretch();
-            face.AddBox(Theme.Card, 28, raycast: true);
-            review.mainPanel = panel;
+        var panel = new GameObject("Main Panel", root);
+        panel.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(CardWidth, CardHeight));
+        var shade = new GameObject("Shadow", panel);
+        shade.Rect.Stretch(-2, 6, -2, -10);
+        shade.AddBox(Theme.PopupShadow, 30, raycast: false);
+        var face = new GameObject("Face", panel);
+        face.Rect.Stretch();
+        face.AddBox(Theme.Card, 28, raycast: true);
+        review.mainPanel = panel;
 
-            var title = new GameObject("Title", panel);
-            title.Rect.TopBand(56, 44, 40, 40);
-            title.AddLocalizedText("Enjoying the app?", "ชอบแอปนี้ไหม?", 32, Theme.Text, bold: true);
+        var title = new GameObject("Title", panel);
+        title.Rect.TopBand(56, 44, 40, 40);
+        title.AddLocalizedText("Enjoying the app?", "ชอบแอปนี้ไหม?", 32, Theme.Text, bold: true);
 
-            var hint = new GameObject("Hint", panel);
-            hint.Rect.TopBand(106, 56, 48, 48);
-            hint.AddLocalizedText("Tap a star to rate it.", "แตะดาวเพื่อให้คะแนน", 22, Theme.Muted).Wrap = true;
+        var hint = new GameObject("Hint", panel);
+        hint.Rect.TopBand(106, 56, 48, 48);
+        hint.AddLocalizedText("Tap a star to rate it.", "แตะดาวเพื่อให้คะแนน", 22, Theme.Muted).Wrap = true;
 
-            BuildStars(panel, review, disableStar);
-            review.inputComment = BuildComment(panel);
-            review.t_submit = BuildSubmit(panel, review);
-            BuildClose(panel, review);
+        BuildStars(panel, review, disableStar);
+        review.inputComment = BuildComment(panel);
+        review.t_submit = BuildSubmit(panel, review);
+        BuildClose(panel, review);
 
-            panel.SetActive(false);
-            configure?.Invoke(review);
-            return review;
-        }
-        finally
-        {
-            lifecycle.Resume();
-        }
+        panel.SetActive(false);
+        configure?.Invoke(review);
+        return review;
     }
 
     private static void BuildStars(GameObject panel, NReview review, Sprite? unlit)
