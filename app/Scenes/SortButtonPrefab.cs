@@ -11,7 +11,7 @@ public static class SortButtonPrefab
     /// <summary>The template.</summary>
     public static readonly Prefab Template = new("SortButton", parent =>
     {
-        var card = PictureCard.Build("SortButton", parent, 112, framed: false, nameHeight: 58, fontSize: Theme.CategoryNameSize, wrap: true);
+        var card = PictureCard.Category("SortButton", parent);
         var button = card.Root.AddComponent<Button>();
         button.TargetGraphic = card.Face;
 

@@ -7,6 +7,10 @@ namespace App.Ui;
 /// <summary>The list screens' card: a shadowed face with a picture at the top and a name below.</summary>
 public sealed record PictureCard(GameObject Root, Image Face, GameObject Body, Image Picture, Label Name)
 {
+    /// <summary>The category card of the home and order screens: the picture above, the full name below, wrapped.</summary>
+    public static PictureCard Category(string name, GameObject? parent) =>
+        Build(name, parent, 112, framed: false, nameHeight: 58, fontSize: Theme.CategoryNameSize, wrap: true);
+
     /// <summary>Builds a card under <paramref name="parent"/>; <paramref name="framed"/> sets the picture in a tinted frame.</summary>
     public static PictureCard Build(string name, GameObject? parent, float pictureSize, bool framed, float nameHeight, float fontSize, bool wrap)
     {
