@@ -19,16 +19,11 @@ public static class Widgets
     /// <summary>A card with a soft shadow: returns the card object.</summary>
     public static GameObject Card(string name, GameObject parent, Color color, float radius = Theme.CardRadius)
     {
-        var shadow = new GameObject(name, parent);
-        shadow.Rect.Stretch();
-        shadow.AddBox(Color.Clear, raycast: false);
-        var shade = new GameObject("Shadow", shadow);
-        shade.Rect.Stretch(0, 4, 0, -4);
-        shade.AddBox(Theme.Shadow, radius, raycast: false);
-        var face = new GameObject("Face", shadow);
-        face.Rect.Stretch();
-        face.AddBox(color, radius, raycast: false);
-        return shadow;
+        var card = new GameObject(name, parent);
+        card.Rect.Stretch();
+        card.AddBox(Color.Clear, raycast: false);
+        card.AddCardFace(color, radius, Theme.Shadow);
+        return card;
     }
 
     /// <summary>A UI-package button with a name, a category and the views its click shows and hides.</summary>

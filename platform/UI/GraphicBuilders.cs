@@ -3,7 +3,7 @@ using Platform.Objects;
 
 namespace Platform.UI;
 
-/// <summary>Shorthands for the boxes, texts and icons every layout builder adds.</summary>
+/// <summary>Shorthands for the boxes, texts, icons and cards every layout builder adds.</summary>
 public static class GraphicBuilders
 {
     /// <summary>Adds a plain or rounded rectangle.</summary>
@@ -39,5 +39,20 @@ public static class GraphicBuilders
         img.PreserveAspect = true;
         img.RaycastTarget = false;
         return img;
+    }
+
+    /// <summary>
+    /// Gives <paramref name="card"/> a card's look: a "Shadow" child placed by <paramref name="shadow"/>, then a "Face" child that fills the card,
+    /// rounded by <paramref name="radius"/>; returns the face.
+    /// </summary>
+    public static Image AddCardFace(this GameObject card, Color face, float radius, Shade shadow, bool raycast = false)
+    {
+        var shade = new GameObject("Shadow", card);
+        shade.Rect.Stretch(shadow.Left, shadow.Top, shadow.Right, shadow.Bottom);
+        // A shadow wider than the card rounds as much more, so it stays even around the corners.
+        shade.AddBox(shadow.Color, radius - shadow.Left, raycast: false);
+        var f = new GameObject("Face", card);
+        f.Rect.Stretch();
+        return f.AddBox(face, radius, raycast);
     }
 }

@@ -22,15 +22,15 @@ public static class Theme
     public static readonly Color Muted = Color.Hex("#5B5777");
     /// <summary>Tracks and quiet fills; also the comment field's outline.</summary>
     public static readonly Color Track = Color.Hex("#E4DFF5");
-    /// <summary>Soft shadow under the board's cards.</summary>
-    public static readonly Color Shadow = new(60, 40, 120, 28);
-    /// <summary>A little deeper shadow, under the loading screen's card, which stands higher above its background.</summary>
-    public static readonly Color RaisedShadow = new(60, 40, 120, 34);
+    /// <summary>Soft shadow under the board's cards, a little below them.</summary>
+    public static readonly Shade Shadow = new(new(60, 40, 120, 28), 0, 4, 0, -4);
+    /// <summary>A deeper and wider shadow, under the loading screen's card, which stands higher above its background.</summary>
+    public static readonly Shade RaisedShadow = new(new(60, 40, 120, 34), -2, 8, -2, -12);
 
     /// <summary>Dims the screens behind the rating prompt.</summary>
     public static readonly Color Dim = new(20, 16, 40, 150);
     /// <summary>Shadow under the rating prompt's card, over the dimmed screens.</summary>
-    public static readonly Color PopupShadow = new(20, 10, 60, 40);
+    public static readonly Shade PopupShadow = new(new(20, 10, 60, 40), -2, 6, -2, -10);
     /// <summary>The rating prompt's stars.</summary>
     public static readonly Color Star = Color.Hex("#FFB400");
     /// <summary>The rating prompt's submit control: a pale wash of the colour its label takes once a star is chosen.</summary>

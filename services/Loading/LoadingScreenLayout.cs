@@ -45,12 +45,7 @@ public static class LoadingScreenLayout
 
         var card = new GameObject("Card", root);
         card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, -10), new(CardWidth, CardHeight));
-        var shade = new GameObject("Shadow", card);
-        shade.Rect.Stretch(-2, 8, -2, -12);
-        shade.AddBox(Theme.RaisedShadow, 32, raycast: false);
-        var face = new GameObject("Face", card);
-        face.Rect.Stretch();
-        face.AddBox(Theme.Card, 30, raycast: false);
+        card.AddCardFace(Theme.Card, 30, Theme.RaisedShadow);
 
         BuildLogo(card, logo, badge);
 

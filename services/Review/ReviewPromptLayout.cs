@@ -43,12 +43,7 @@ public static class ReviewPromptLayout
 
         var panel = new GameObject("Main Panel", root);
         panel.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(CardWidth, CardHeight));
-        var shade = new GameObject("Shadow", panel);
-        shade.Rect.Stretch(-2, 6, -2, -10);
-        shade.AddBox(Theme.PopupShadow, 30, raycast: false);
-        var face = new GameObject("Face", panel);
-        face.Rect.Stretch();
-        face.AddBox(Theme.Card, 28, raycast: true);
+        panel.AddCardFace(Theme.Card, 28, Theme.PopupShadow, raycast: true);
         review.mainPanel = panel;
 
         var title = new GameObject("Title", panel);
