@@ -25,8 +25,8 @@ public sealed class DrawListChangeTest : UiFixture
     [Fact]
     public void BeforeAnythingIsDrawnTheListCountsAsChanged()
     {
-        using var fresh = new Platform.Hosting.HeadlessHost(DataFolder);
-        fresh.Step();
+        using var fresh = new HostFixture();
+        fresh.Host.Step();
         Assert.True(fresh.Engine.Ui.Layout.ChangedSinceDrawn);
     }
 
