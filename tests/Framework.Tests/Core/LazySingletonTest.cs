@@ -2,9 +2,9 @@ using Framework.Core;
 
 namespace Framework.Tests.Core;
 
-public sealed class LazySingletonTest
+public sealed class LazySingletonTest : HostFixture
 {
-    // Each test has its own hub type: the shared instance lives for the whole run, as in the app.
+    // The shared instance lives as long as its engine, as in the app; each hub type still serves one test only.
     private sealed class UntouchedHub : LazySingleton<UntouchedHub>
     {
         public static int Made;
@@ -87,5 +87,26 @@ public sealed class LazySingletonTest
 
         Assert.True(PlainHub.IsInitialized);
         Assert.False(UntouchedHub.IsInitialized);
+    }
+
+    [Fact]
+    public void ANewEngineMakesItsOwnInstanceAndRunsTheHookAgain()
+    {
+        var first = CountingHub.Shared;
+        Restart();
+
+        Assert.False(CountingHub.IsInitialized);
+        var second = CountingHub.Shared;
+        Assert.NotSame(first, second);
+        Assert.Equal(1, second.Hooks);
+    }
+
+    [Fact]
+    public void WithoutAnEngineNothingIsMadeAndNothingIsInitialised()
+    {
+        Host.Dispose();
+
+        Assert.False(PlainHub.IsInitialized);
+        Assert.Throws<InvalidOperationException>(() => PlainHub.Shared);
     }
 }

@@ -6,11 +6,7 @@ public sealed class PrefsStoreTest : IDisposable
 {
     private readonly SettingsHost host = new();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        host.DeleteFolder();
-    }
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void AbsentFlagReadsAsItsDefault()
@@ -49,11 +45,10 @@ public sealed class PrefsStoreTest : IDisposable
     public void FlagSurvivesARestart()
     {
         PrefsStore.SetBool("isRemoveAds", true);
-        host.Dispose();
+        host.Restart();
 
-        using var again = new SettingsHost(host.Folder);
         Assert.True(PrefsStore.GetBool("isRemoveAds"));
-        Assert.Equal(1, again.Prefs.GetInt("isRemoveAds"));
+        Assert.Equal(1, host.Prefs.GetInt("isRemoveAds"));
     }
 
     [Theory]
@@ -153,12 +148,14 @@ public sealed class PrefsStoreTest : IDisposable
         Assert.Equal(5, broken.Prefs.GetInt("k_highBits"));
     }
 
-    // A directory where the settings file should be makes every write fail.
+    // A directory that takes the settings file's place after it was read makes every write fail
+    // (one there when it is read is kept aside as a damaged file).
     private SettingsHost BrokenStore()
     {
         host.Dispose();
-        string folder = Path.Combine(Path.GetTempPath(), "fw-settings-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(folder, "settings.json"));
-        return new SettingsHost(folder, deleteOnDispose: true);
+        var broken = new SettingsHost();
+        Assert.False(broken.Prefs.HasKey("k"));
+        Directory.CreateDirectory(Path.Combine(broken.DataFolder, "settings.json"));
+        return broken;
     }
 }

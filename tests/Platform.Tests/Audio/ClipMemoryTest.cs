@@ -1,12 +1,13 @@
 using Platform.Audio;
+using Platform.Audio.Backend;
 using Platform.Audio.Backend.OpenAL;
 
 namespace Platform.Tests.Audio;
 
 /// <summary>Clips cost one 16-bit copy in the mixer: long ones stream from their file, short ones sit in a capped cache that never drops a sounding clip.</summary>
-public sealed class ClipMemoryTest : LoopbackTest
+public sealed class ClipMemoryTest : LoopbackFixture
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("clipmemory").FullName;
+    private readonly TempFolder dir = new();
 
     private ClipBufferCache Cache => ((OpenALLoopback)Loopback).Buffers;
 
@@ -14,7 +15,7 @@ public sealed class ClipMemoryTest : LoopbackTest
     {
         var mono = Signal.Sine(frequency, seconds).Samples;
         var samples = channels == 1 ? mono : mono.SelectMany(s => new[] { s, s }).ToArray();
-        string path = Path.Combine(dir, name + ".wav");
+        string path = dir[name + ".wav"];
         File.WriteAllBytes(path, WavFile.Build(samples, channels, Signal.RATE, 16));
         return ClipLoader.Load(path);
     }
@@ -91,6 +92,27 @@ public sealed class ClipMemoryTest : LoopbackTest
         Assert.True(Cache.Bytes <= Cache.CapBytes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAppsDeviceHoldsThirtyTwoMegabytesOfClipsAndLetsTheLeastRecentlyUsedGoFirst(bool firstOpenedAgain)
+    {
+        using var device = AudioBackends.OpenDevice(_ => { });
+        var cache = Assert.IsAssignableFrom<OpenALBackend>(device).Buffers;
+        // Each clip is 4 MB as 16-bit stereo and lasts 8 s, short enough to be held whole.
+        var samples = new float[2 * 1024 * 1024];
+        var clips = Enumerable.Range(0, 9).Select(i => new AudioClip($"c{i}", samples, 2, 131072)).ToArray();
+        var voice = device.CreateVoice();
+        foreach (var clip in clips[..8]) voice.Clip = clip;
+        Assert.All(clips[..8], clip => Assert.True(cache.Holds(clip), clip.Name));
+
+        if (firstOpenedAgain) device.CreateVoice().Clip = clips[0];
+        voice.Clip = clips[8];
+
+        var gone = Assert.Single(clips, clip => !cache.Holds(clip));
+        Assert.Same(firstOpenedAgain ? clips[1] : clips[0], gone);
+    }
+
     [Fact]
     public void ASoundingClipIsNeverLetGo()
     {
@@ -136,6 +158,6 @@ public sealed class ClipMemoryTest : LoopbackTest
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        Directory.Delete(dir, recursive: true);
+        dir.Dispose();
     }
 }
