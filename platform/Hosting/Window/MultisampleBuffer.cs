@@ -12,7 +12,7 @@ namespace Platform.Hosting.Window;
 internal sealed unsafe class MultisampleBuffer : IDisposable
 {
     private const int samples = 4;
-    private const uint framebuffer = 0x8D40, read_framebuffer = 0x8CA8, draw_framebuffer = 0x8CA9;
+    private const uint framebuffer = 0x8D40, draw_framebuffer = 0x8CA9;
     private const uint renderbuffer = 0x8D41, color_attachment0 = 0x8CE0, rgba8 = 0x8058;
     private const uint framebuffer_complete = 0x8CD5, color_buffer_bit = 0x4000, nearest = 0x2600;
 
