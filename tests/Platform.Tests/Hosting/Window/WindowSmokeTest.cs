@@ -29,16 +29,20 @@ public sealed class WindowFixture : IDisposable
     public const int ChangeCountedUntil = 50;
     /// <summary>Frames over which a bar fills, a block slides across the card's edge and a label counts, each a little every frame.</summary>
     public const int MoveFrom = 55, MoveUntil = 75;
-    /// <summary>The frame after which the window is read off the screen, then asked to draw whole; and the frame it is read again.</summary>
-    public const int ShownAt = 80, ShownWholeAt = 84;
+    /// <summary>
+    /// The frame after which the window is read off the screen, then asked to draw whole; and the frame it is read
+    /// again. The first is more than a second after the moving, so the once-a-second refresh has shown the whole of
+    /// what the window kept, not only the parts it repainted.
+    /// </summary>
+    public const int ShownAt = 150, ShownWholeAt = 154;
     /// <summary>The frame after which the window is made another size, and the frame it is read off the screen at that size.</summary>
-    public const int ResizeAt = 86, ShownResizedAt = 95;
+    public const int ResizeAt = 156, ShownResizedAt = 165;
     /// <summary>The frame after which a copy too large for the window's buffer is asked for.</summary>
-    public const int OverrunAt = 97;
+    public const int OverrunAt = 167;
     /// <summary>The size it is made.</summary>
     public const int ResizedWidth = 500, ResizedHeight = 700;
     /// <summary>Frames the window runs.</summary>
-    public const int Frames = 100;
+    public const int Frames = 170;
 
     private readonly TempFolder folder = new();
     private readonly Raylib_cs.Image? shot;
