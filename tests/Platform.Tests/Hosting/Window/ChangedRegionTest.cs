@@ -31,7 +31,7 @@ public sealed class ChangedRegionTest : UiFixture
         Assert.Null(region.Find(items, viewport, clear));
         region.Drawn(viewport, clear);
 
-        Assert.Equal(PixelBox.Empty, region.Find(Scene(), viewport, clear));
+        Assert.Empty(region.Find(Scene(), viewport, clear)!.Boxes);
     }
 
     [Theory]
@@ -70,7 +70,20 @@ public sealed class ChangedRegionTest : UiFixture
 
         var found = region.Find(Scene(dotRect, clip, alpha, withDot, withText), viewport, clear);
 
-        Assert.Equal(new PixelBox(x, y, right, bottom), found);
+        Assert.Equal([new PixelBox(x, y, right, bottom)], found!.Boxes);
+    }
+
+    [Fact]
+    public void ChangesFarApartRepaintABoxEachAndNearOnesOneBox()
+    {
+        region.Find(Scene(), viewport, clear);
+        region.Drawn(viewport, clear);
+
+        text.Text = "Ho";
+        var found = region.Find(Scene(new RectF(400, 800, 20, 10)), viewport, clear);
+
+        // The dot's old place and the text lie near each other; the dot's new place lies far from both.
+        Assert.Equal([new PixelBox(9, 9, 111, 121), new PixelBox(399, 799, 421, 811)], found!.Boxes.OrderBy(b => (b.Y, b.X)));
     }
 
     [Fact]
@@ -79,7 +92,7 @@ public sealed class ChangedRegionTest : UiFixture
         region.Find(Scene(withDot: false), viewport, clear);
         region.Drawn(viewport, clear);
 
-        Assert.Equal(new PixelBox(9, 9, 31, 21), region.Find(Scene(), viewport, clear));
+        Assert.Equal([new PixelBox(9, 9, 31, 21)], region.Find(Scene(), viewport, clear)!.Boxes);
     }
 
     [Theory]
@@ -119,7 +132,7 @@ public sealed class ChangedRegionTest : UiFixture
         var found = region.Find(Scene(new RectF(-400, 10, 20, 10)), wide, clear);
 
         // The dot left for the bar beside the canvas; only its old place is repainted.
-        Assert.Equal(new PixelBox(139, 9, 161, 21), found);
+        Assert.Equal([new PixelBox(139, 9, 161, 21)], found!.Boxes);
     }
 
     private List<DrawItem> Scene(RectF? dotRect = null, RectF? clip = null, float alpha = 1, bool withDot = true, bool withText = true)

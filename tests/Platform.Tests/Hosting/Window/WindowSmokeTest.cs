@@ -29,16 +29,20 @@ public sealed class WindowFixture : IDisposable
     public const int ChangeCountedUntil = 50;
     /// <summary>Frames over which a bar fills, a block slides across the card's edge and a label counts, each a little every frame.</summary>
     public const int MoveFrom = 55, MoveUntil = 75;
-    /// <summary>The frame after which the window is read off the screen, then asked to draw whole; and the frame it is read again.</summary>
-    public const int ShownAt = 80, ShownWholeAt = 84;
+    /// <summary>
+    /// The frame after which the window is read off the screen, then asked to draw whole; and the frame it is read
+    /// again. The first is more than a second after the moving, so the once-a-second refresh has shown the whole of
+    /// what the window kept, not only the parts it repainted.
+    /// </summary>
+    public const int ShownAt = 150, ShownWholeAt = 154;
     /// <summary>The frame after which the window is made another size, and the frame it is read off the screen at that size.</summary>
-    public const int ResizeAt = 86, ShownResizedAt = 95;
+    public const int ResizeAt = 156, ShownResizedAt = 165;
     /// <summary>The frame after which a copy too large for the window's buffer is asked for.</summary>
-    public const int OverrunAt = 97;
+    public const int OverrunAt = 167;
     /// <summary>The size it is made.</summary>
     public const int ResizedWidth = 500, ResizedHeight = 700;
     /// <summary>Frames the window runs.</summary>
-    public const int Frames = 100;
+    public const int Frames = 170;
 
     private readonly TempFolder folder = new();
     private readonly Raylib_cs.Image? shot;
@@ -130,10 +134,18 @@ public sealed class WindowFixture : IDisposable
         return XScreen.Capture((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
     }
 
-    /// <summary>Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts; one at a time, so each frame repaints one small part.</summary>
+    /// <summary>
+    /// Moves the block over the first half of the way (<paramref name="t"/> from 0 to 1), then fills the bar and counts;
+    /// one at a time, so each frame repaints one small part. All the while a dot far from them darkens, so each frame
+    /// repaints two, and so do a beam and a post under it that touch, over one see-through backdrop.
+    /// </summary>
     private static void Move(Engine engine, float t)
     {
         var images = engine.FindObjectsOfType<Platform.UI.Image>();
+        byte grey = (byte)(200 - 150 * t);
+        images.Single(i => i.GameObject.Name == "Dot").Color = new Platform.UI.Color(grey, grey, grey, 255);
+        images.Single(i => i.GameObject.Name == "Beam").Color = new Platform.UI.Color(grey, 0, 0, 255);
+        images.Single(i => i.GameObject.Name == "Post").Color = new Platform.UI.Color(0, grey, 0, 255);
         var block = images.Single(i => i.GameObject.Name == "Block").GameObject.Rect;
         block.AnchoredPosition = block.AnchoredPosition with { X = 40 + 360.3f * Math.Min(1, 2 * t) };
         if (t <= 0.5f) return;
@@ -174,6 +186,20 @@ public sealed class WindowFixture : IDisposable
             var shape = block.AddComponent<Platform.UI.Image>();
             shape.Color = Platform.UI.Color.Hex("#E0457B").WithAlpha(0.6f);
             shape.CornerRadius = 10;
+            var dot = new GameObject("Dot", root);
+            dot.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 880), new Vector2(40, 40));
+            dot.AddComponent<Platform.UI.Image>().Color = Platform.UI.Color.Hex("#C8C8C8");
+            // The post's repainted box begins on the row after the beam's ends (a pixel around each, at this window's
+            // scale), and the backdrop lies across both.
+            var backdrop = new GameObject("Backdrop", root);
+            backdrop.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(290, 30), new Vector2(220, 380));
+            backdrop.AddComponent<Platform.UI.Image>().Color = MarkerColor.WithAlpha(0.4f);
+            var beam = new GameObject("Beam", root);
+            beam.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(300, 40), new Vector2(200, 20));
+            beam.AddComponent<Platform.UI.Image>();
+            var post = new GameObject("Post", root);
+            post.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(300, 62.45f), new Vector2(20, 337.55f));
+            post.AddComponent<Platform.UI.Image>();
             var count = new GameObject("Count", root);
             count.Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(20, 700), new Vector2(300, 60));
             var countLabel = count.AddComponent<Label>();
@@ -191,16 +217,16 @@ public sealed class WindowFixture : IDisposable
     }
 
     /// <summary>How many screenshot pixels inside a canvas rectangle are dark.</summary>
-    public int DarkPixelsIn(RectF canvasRect)
+    public int DarkPixelsIn(RectF canvasRect) => PixelsIn(canvasRect, c => c.R + c.G + c.B < 3 * 100);
+
+    /// <summary>How many screenshot pixels inside a canvas rectangle match.</summary>
+    public int PixelsIn(RectF canvasRect, Func<Raylib_cs.Color, bool> match)
     {
         var r = Viewport.ToWindow(canvasRect);
         int count = 0;
         for (int y = (int)r.Y; y < (int)r.Bottom; y++)
             for (int x = (int)r.X; x < (int)r.Right; x++)
-            {
-                var c = Raylib_cs.Raylib.GetImageColor(shot!.Value, x, y);
-                if (c.R + c.G + c.B < 3 * 100) count++;
-            }
+                if (match(Raylib_cs.Raylib.GetImageColor(shot!.Value, x, y))) count++;
         return count;
     }
 
@@ -294,6 +320,18 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
         var corner = window.PixelAt(new Vector2(WindowFixture.Card.X + 3, WindowFixture.Card.Y + 3));
         var background = Platform.UI.Color.Hex("#F4F1FB");
         Assert.Equal((background.R, background.G, background.B), (corner.R, corner.G, corner.B));
+    }
+
+    [SkippableFact]
+    public void CardEdgesAreSmoothed()
+    {
+        NeedsDisplay.Check();
+        // Pixels the rounded corner's edge crosses blend the card into the background.
+        var card = WindowFixture.CardColor;
+        var background = Platform.UI.Color.Hex("#F4F1FB");
+        var corner = new RectF(WindowFixture.Card.X, WindowFixture.Card.Y, 40, 40);
+        int blended = window.PixelsIn(corner, c => c.R > card.R && c.R < background.R && c.G > card.G && c.G < background.G);
+        Assert.True(blended > 20, $"only {blended} blended pixels along the card's corner");
     }
 
     [SkippableTheory]
