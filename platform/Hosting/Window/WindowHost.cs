@@ -71,7 +71,7 @@ public sealed class WindowHost : IDisposable
     public Engine Engine { get; }
 
     /// <summary>The colour behind everything, letterbox bars included.</summary>
-    public UI.Color ClearColor { get; set; } = UI.Color.Hex("#F4F1FB");
+    public UI.Color ClearColor { get; set; } = UI.Theme.Background;
 
     /// <summary>Raised after each frame, drawn or not, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
     public event Action<int>? FrameDrawn;
