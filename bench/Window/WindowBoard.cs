@@ -82,7 +82,9 @@ public sealed class WindowBoard : IDisposable
             Engine.Input.PressKey(Platform.Input.Key.Escape);
             yield return 0;
             Engine.Input.ReleaseKey(Platform.Input.Key.Escape);
-            for (double waited = 0; waited < 3 && home.Visibility != VisibilityState.Visible; waited += 0.05) yield return 0.05;
+            // A press while a screen still moves would close that screen again rather than the one beneath it.
+            yield return 0.05;
+            for (double waited = 0.05; waited < 3 && Moving(); waited += 0.05) yield return 0.05;
         }
         if (home.Visibility != VisibilityState.Visible) throw new InvalidOperationException("Back did not lead home.");
         yield return 0.1;
@@ -104,6 +106,9 @@ public sealed class WindowBoard : IDisposable
         self.Refresh();
         return self.WorkingSet64 / (1024.0 * 1024.0);
     }
+
+    /// <summary>Whether a view is showing or hiding.</summary>
+    private bool Moving() => Engine.Ui.Views.All.Any(v => v.Visibility is VisibilityState.Showing or VisibilityState.Hiding);
 
     private UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
 
