@@ -63,7 +63,7 @@ public sealed class WindowHost : IDisposable
         frontCopy = FrontCopy.TryCreate();
         if (frontCopy != null) XErrorLog.Install(Engine.Log);
         shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        textures = new SpriteTextures(Engine.Log);
+        textures = new SpriteTextures(Engine.Log, Engine.Pictures);
         renderer = new DrawListRenderer(fonts, textures);
         input = new WindowInput(Engine.Input);
         state = new WindowStateWatcher(Engine);
