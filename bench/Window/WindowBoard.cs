@@ -45,14 +45,22 @@ public sealed class WindowBoard : IDisposable
     /// <summary>The monotonic time stamp at which the audio device's sample clock read zero.</summary>
     public long AudioStarted => DeviceClock.Origin(OpenTK.Audio.OpenAL.ALC.GetContextsDevice(OpenTK.Audio.OpenAL.ALC.GetCurrentContext()));
 
+    /// <summary>The frame after which the script last took a step.</summary>
+    public int StepFrame { get; private set; }
+
+    /// <summary>When that step began, as a <see cref="Stopwatch"/> time stamp.</summary>
+    public long StepStartedAt { get; private set; }
+
     /// <summary>Starts the board and runs the script; each value it yields is the seconds to wait before its next step.</summary>
     public void Run(IEnumerable<double> script)
     {
         var steps = script.GetEnumerator();
         double resumeAt = 0;
-        Host.FrameDrawn += _ =>
+        Host.FrameDrawn += frame =>
         {
             if (clock.Elapsed.TotalSeconds < resumeAt) return;
+            StepFrame = frame;
+            StepStartedAt = Stopwatch.GetTimestamp();
             if (!steps.MoveNext()) { Host.Stop(); return; }
             resumeAt = clock.Elapsed.TotalSeconds + steps.Current;
         };
@@ -88,6 +96,23 @@ public sealed class WindowBoard : IDisposable
         }
         if (home.Visibility != VisibilityState.Visible) throw new InvalidOperationException("Back did not lead home.");
         yield return 0.1;
+    }
+
+    /// <summary>
+    /// Opens every category and the first of its sounds, going back home after each. When <paramref name="frames"/> is
+    /// given, the way back home is its marked stretch.
+    /// </summary>
+    public IEnumerable<double> BrowseEverything(FrameTimes? frames)
+    {
+        foreach (var category in Catalogue.Categories)
+        {
+            foreach (var wait in OpenCategory(category.audioCategory)) yield return wait;
+            if (category.audioInformationList.Count > 0)
+                foreach (var wait in OpenSound(0)) yield return wait;
+            if (frames != null) frames.Marked = true;
+            foreach (var wait in BackHome()) yield return wait;
+            if (frames != null) frames.Marked = false;
+        }
     }
 
     /// <summary>The studio.</summary>

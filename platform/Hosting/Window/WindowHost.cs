@@ -81,6 +81,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
 
+    /// <summary>When the frame under way, or the last one run, started: a <see cref="Stopwatch"/> time stamp.</summary>
+    public long FrameStartedAt { get; private set; }
+
     /// <summary>Frames that were drawn; a frame that changed nothing on screen is not.</summary>
     public int DrawnFrameCount { get; private set; }
 
@@ -185,6 +188,7 @@ public sealed class WindowHost : IDisposable
     private void RunFrame(double now)
     {
         inputWaiting = false;
+        FrameStartedAt = Stopwatch.GetTimestamp();
         pacer.FrameStarted(now);
         Engine.RunFrame(now - lastFrame);
         lastFrame = now;

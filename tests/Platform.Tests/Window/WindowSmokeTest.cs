@@ -90,6 +90,7 @@ public sealed class WindowFixture : IDisposable
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
         // Textures too need the open window.
         SpriteCacheHeld = SpriteCacheScript.Run(folder, options.Log);
+        PictureUploads = PictureUploadScript.Run(folder, options.Log);
         shot = Raylib_cs.Raylib.LoadImage(path);
     }
 
@@ -119,6 +120,8 @@ public sealed class WindowFixture : IDisposable
     public CanvasViewport ResizedViewport { get; private set; }
     /// <summary>The sprites a cache of two held after each frame of <see cref="SpriteCacheScript"/>.</summary>
     public IReadOnlyList<string> SpriteCacheHeld { get; } = [];
+    /// <summary>What <see cref="PictureUploadScript"/> found of each of its pictures.</summary>
+    public IReadOnlyList<string> PictureUploads { get; } = [];
     /// <summary>Widths measured at 40 units while the window was open.</summary>
     public Dictionary<string, float> Widths { get; } = new();
 
