@@ -13,7 +13,8 @@ namespace Bench.Benchmarks;
 public static class ScreenFrames
 {
     private const int walks = 3;
-    private const double goal_over_median = 1.25;
+    /// <summary>The goal: no frame slower than this many times the median frame.</summary>
+    public const double GoalOverMedian = 1.25;
 
     /// <summary>Runs the walks and returns the rows.</summary>
     public static IEnumerable<Row> Run()
@@ -24,6 +25,8 @@ public static class ScreenFrames
         var opening = new List<double>();
         var backHome = new List<double>();
         var openingEnds = new List<double>();
+        var openingOver = new List<(int Over, int Of)>();
+        var backHomeOver = new List<(int Over, int Of)>();
         var backHomeEnds = new List<double>();
         for (int i = 0; i < walks; i++)
         {
@@ -32,22 +35,32 @@ public static class ScreenFrames
             opening.Add(child.Number("opening-worst-ms"));
             backHome.Add(child.Number("back-home-worst-ms"));
             openingEnds.Add(child.Number("opening-worst-end-to-end-ms"));
+            openingOver.Add(Count(child.WaitFor("opening-over")));
+            backHomeOver.Add(Count(child.WaitFor("back-home-over")));
             backHomeEnds.Add(child.Number("back-home-worst-end-to-end-ms"));
             child.WaitForExit();
         }
 
-        double median = Stats.Median(medians), limit = goal_over_median * median;
+        double median = Stats.Median(medians), limit = GoalOverMedian * median;
         double open = Stats.Median(opening), back = Stats.Median(backHome);
-        string goal = $"<= {limit:F1} ms ({goal_over_median} x the median frame)";
+        string goal = $"<= {limit:F1} ms ({GoalOverMedian} x the median frame)";
         return
         [
             new Row($"frames: median frame while browsing, median of {walks} walks", $"{median:F1} ms ({Each(medians)})"),
-            new Row($"frames: slowest frame opening a category or a sound, median of {walks} walks", $"{open:F1} ms ({Each(opening)})", goal, open <= limit),
-            new Row($"frames: slowest frame going back home, median of {walks} walks", $"{back:F1} ms ({Each(backHome)})", goal, back <= limit),
+            new Row($"frames: slowest frame opening a category or a sound, median of {walks} walks", $"{open:F1} ms ({Each(opening)}; {Over(openingOver)})", goal, open <= limit),
+            new Row($"frames: slowest frame going back home, median of {walks} walks", $"{back:F1} ms ({Each(backHome)}; {Over(backHomeOver)})", goal, back <= limit),
             new Row("frames: the same opening, each frame from the end of the one before (a first frame waits for its slot)", $"{Stats.Median(openingEnds):F1} ms ({Each(openingEnds)})"),
             new Row("frames: the same going back home, each frame from the end of the one before", $"{Stats.Median(backHomeEnds):F1} ms ({Each(backHomeEnds)})"),
         ];
     }
+
+    private static (int Over, int Of) Count(string value)
+    {
+        var parts = value.Split('/');
+        return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+    }
+
+    private static string Over(List<(int Over, int Of)> walks) => $"{walks.Sum(w => w.Over)} of {walks.Sum(w => w.Of)} frames over";
 
     private static string Each(IEnumerable<double> values) => string.Join(", ", values.Select(v => v.ToString("F1", CultureInfo.InvariantCulture)));
 }

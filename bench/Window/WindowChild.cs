@@ -105,7 +105,12 @@ public static class WindowChild
         yield return 3;
         var frames = new FrameTimes(board);
         foreach (var wait in board.BrowseEverything(frames)) yield return wait;
-        Print("frame-median-ms", Ms(Stats.Median(frames.Other.Concat(frames.InMarked))));
+        double median = Stats.Median(frames.Other.Concat(frames.InMarked));
+        Print("frame-median-ms", Ms(median));
+        // How many frames miss the goal: on a busy machine the slowest alone says little.
+        double limit = Benchmarks.ScreenFrames.GoalOverMedian * median;
+        Print("opening-over", $"{frames.Other.Count(f => f > limit)}/{frames.Other.Count}");
+        Print("back-home-over", $"{frames.InMarked.Count(f => f > limit)}/{frames.InMarked.Count}");
         Print("opening-worst-ms", Ms(frames.Other.Max()));
         Print("back-home-worst-ms", Ms(frames.InMarked.Max()));
         Print("opening-worst-end-to-end-ms", Ms(frames.EndToEndOther.Max()));
