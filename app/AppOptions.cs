@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App;
 
 /// <summary>The command-line options of one run.</summary>
@@ -8,7 +10,7 @@ public sealed record AppOptions
         """
         Usage: dotnet run --project app -- [options]
 
-          --debug                 show the debug panel (log and frame rate) over every screen for this run
+          --debug                 show the frame rate, and a tab that opens the log, over every screen for this run
           --test-ads              draw stand-in test ads (loaded after a short delay, no network) instead of none
           --content DIR           read the catalogue from DIR instead of the shipped content
           --frames N              quit after N frames
@@ -46,16 +48,22 @@ public sealed record AppOptions
                 case "--test-ads": o = o with { TestAds = true }; break;
                 case "--report-first-frame": o = o with { ReportFirstFrame = true }; break;
                 case "--help" or "-h": o = o with { Help = true }; break;
-                case "--frames" when int.TryParse(next, out int n) && n > 0: o = o with { Frames = n }; i++; break;
+                case "--frames" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0: o = o with { Frames = n }; i++; break;
                 case "--screenshot" when next != null: o = o with { Screenshot = Path.GetFullPath(next) }; i++; break;
                 case "--content" when next != null: o = o with { Content = Path.GetFullPath(next) }; i++; break;
+                case "--frames": error = Needs(args[i], "a whole number above 0", next); return null;
+                case "--screenshot": error = Needs(args[i], "the path of the PNG to save", next); return null;
+                case "--content": error = Needs(args[i], "a folder", next); return null;
                 default:
-                    error = $"Unknown or incomplete option \"{Shown(args[i])}\"; --help lists the options.";
+                    error = $"Unknown option \"{Shown(args[i])}\"; --help lists the options.";
                     return null;
             }
         }
         return o;
     }
+
+    private static string Needs(string option, string what, string? got) =>
+        $"\"{option}\" needs {what} and got {(got == null ? "nothing" : $"\"{Shown(got)}\"")}; --help lists the options.";
 
     // An option echoed back is cut, so a huge argument cannot flood the terminal.
     private static string Shown(string arg) => arg.Length <= 80 ? arg : arg[..80] + "...";

@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
     {
         Options = options;
         Current = this;
+        Instances = new InstanceRegistry(this);
         // A log handed in belongs to whoever made it; one made here is closed with the engine.
         ownsLog = options.Log == null;
         Log = options.Log ?? new Log(Path.Combine(options.DataFolder, "log.txt"));
@@ -38,13 +39,15 @@ public sealed class Engine : IDisposable
         Resources = new ResourceStore(this, options.ContentFolder);
         Pictures = new PictureLoader();
         Audio = new AudioSystem(this, options.Audio);
-        SaveStore = new SaveStore(Path.Combine(options.DataFolder, "save.json"), Log);
-        Prefs = new PlayerPrefs(Path.Combine(options.DataFolder, "settings.json"), Log);
+        SaveStore = new SaveStore(Path.Combine(options.DataFolder, "save.json"), Log, options.Files);
+        Prefs = new PlayerPrefs(Path.Combine(options.DataFolder, "settings.json"), Log, options.Files);
         Ui = new UiSystem(this, options.CanvasSize);
     }
 
     /// <summary>How the engine was set up.</summary>
     public EngineOptions Options { get; }
+    /// <summary>The single instances of this engine; a new engine starts with none.</summary>
+    public InstanceRegistry Instances { get; }
     /// <summary>The engine log.</summary>
     public Log Log { get; }
     /// <summary>Frame timing.</summary>

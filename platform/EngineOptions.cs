@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Audio.Backend;
 using Platform.Logging;
+using Platform.Storage;
 
 namespace Platform;
 
@@ -21,6 +22,9 @@ public sealed class EngineOptions
 
     /// <summary>A log to use instead of a new one in the data folder.</summary>
     public Log? Log { get; init; }
+
+    /// <summary>What the save file and stored settings are written through.</summary>
+    public IFileSystem Files { get; init; } = new DiskFileSystem();
 
     /// <summary>The user's data folder: $XDG_DATA_HOME/&lt;app&gt;, else ~/.local/share/&lt;app&gt;.</summary>
     public static string UserDataFolder(string app)

@@ -35,7 +35,7 @@ public static class BoardScene
 
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
-        Widgets.Box(canvas, Theme.Background, raycast: false);
+        canvas.AddBox(Theme.Background, raycast: false);
 
         BuildHome(canvas, icons);
         BuildAudioSelection(canvas, icons);
@@ -46,7 +46,7 @@ public static class BoardScene
 
         // In front of every screen: lets touches through while interaction is allowed.
         var blocker = Widgets.Panel("InteractionBlocker", canvas);
-        Widgets.Box(blocker, Color.Clear, raycast: false);
+        blocker.AddBox(Color.Clear, raycast: false);
         blocker.AddComponent<UI_InteractionManager>();
     }
 
@@ -79,7 +79,7 @@ public static class BoardScene
 
     internal static UIView View(GameObject o, ViewId id, bool startsHidden, ViewAnimation animation = ViewAnimation.SlideFromRight)
     {
-        Widgets.Box(o, Theme.Background);
+        o.AddBox(Theme.Background);
         var v = o.AddComponent<UIView>();
         v.ViewCategory = id.Category;
         v.ViewName = id.Name;

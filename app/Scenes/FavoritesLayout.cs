@@ -19,14 +19,14 @@ public sealed class FavoritesLayout() : ListViewLayout<UI_FavoriteMenuManager>(V
     {
         favs = Widgets.Panel("FavsScreen", screen);
         empty = Widgets.Panel("NoFavScreen", screen, 40, Theme.HeaderHeight, 40, 0);
-        var heart = Widgets.Icon(empty, "Heart", icons.Heart, new(120, 120), Theme.Accent);
+        var heart = empty.AddIcon("Heart", icons.Heart, new(120, 120), Theme.Accent);
         heart.GameObject.Rect.Place(new(0.5f, 0), new(0.5f, 0.5f), new(0, 250), new(120, 120));
         var title = new GameObject("Title", empty);
         title.Rect.TopBand(340, 44);
-        Widgets.Text(title, "No favourites yet", 30, Theme.Text, bold: true);
+        title.AddText("No favourites yet", 30, Theme.Text, bold: true);
         var hint = new GameObject("Hint", empty);
         hint.Rect.TopBand(396, 90);
-        var hintLabel = Widgets.Text(hint, "Open a sound and tap the heart at the top of the studio to keep it here.", 22, Theme.Muted);
+        var hintLabel = hint.AddText("Open a sound and tap the heart at the top of the studio to keep it here.", 22, Theme.Muted);
         hintLabel.Wrap = true;
         empty.SetActive(false);
         return favs;

@@ -9,12 +9,11 @@ namespace App.Scenes;
 public sealed record ListScreen(ScrollRect Scroll, GameObject Grid)
 {
     /// <summary>Builds the scroll view and grid under <paramref name="screen"/>.</summary>
-    public static ListScreen Build(GameObject screen, int columns, Vector2 cell, float top = App.Ui.Theme.HeaderHeight)
+    public static ListScreen Build(GameObject screen, int columns, Vector2 cell, float top = Theme.HeaderHeight)
     {
         var viewport = new GameObject("Scroll View", screen);
         viewport.Rect.Stretch(0, top, 0, 0);
-        var vpImage = viewport.AddComponent<Image>();
-        vpImage.Color = Color.Clear;
+        viewport.AddBox(Color.Clear);
         var scroll = viewport.AddComponent<ScrollRect>();
         var grid = new GameObject("Content", viewport);
         grid.Rect.AnchorMin = new(0, 0);

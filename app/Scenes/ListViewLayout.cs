@@ -1,6 +1,7 @@
 using System.Numerics;
 using App.Ui;
 using Platform.Objects;
+using Platform.UI;
 using Platform.Views;
 
 namespace App.Scenes;

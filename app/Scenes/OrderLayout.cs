@@ -18,13 +18,13 @@ public sealed class OrderLayout() : ListViewLayout<UI_ReorderMenuManager>(ViewId
     {
         var resetObject = new GameObject("Reset", header);
         resetObject.Rect.Place(new(1, 0.5f), new(0.5f, 0.5f), new(-48, 4), new(60, 60));
-        Widgets.Box(resetObject, Theme.PrimaryDark, 30);
-        Widgets.Icon(resetObject, "Icon", icons.Reset, new(34, 34), Color.White);
+        resetObject.AddBox(Theme.PrimaryDark, 30);
+        resetObject.AddIcon("Icon", icons.Reset, new(34, 34), Color.White);
         reset = resetObject.AddComponent<Button>();
 
         var hint = new GameObject("Hint", screen);
         hint.Rect.TopBand(Theme.HeaderHeight, 56, 24, 24);
-        Widgets.Text(hint, "Tap categories in the order you want them first.", 20, Theme.Muted);
+        hint.AddText("Tap categories in the order you want them first.", 20, Theme.Muted);
         return screen;
     }
 

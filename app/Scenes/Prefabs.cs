@@ -11,7 +11,7 @@ public static class Prefabs
     /// <summary>A home-screen category card: picture above, full name below; opens the category screen.</summary>
     public static readonly Prefab CategoryButton = new("CategoryButton", parent =>
     {
-        var card = PictureCard.Build("CategoryButton", parent, 112, framed: false, nameHeight: 58, fontSize: Theme.CategoryNameSize, wrap: true);
+        var card = PictureCard.Category("CategoryButton", parent);
         return Wire<UI_AudioCategoryButtonReferenceHolder>(card, Widgets.UiButton(card.Root, "AudioCategorySelect", show: [ViewIds.AudioSelection], hide: [ViewIds.Home]));
     });
 

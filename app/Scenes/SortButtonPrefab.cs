@@ -11,14 +11,14 @@ public static class SortButtonPrefab
     /// <summary>The template.</summary>
     public static readonly Prefab Template = new("SortButton", parent =>
     {
-        var card = PictureCard.Build("SortButton", parent, 112, framed: false, nameHeight: 58, fontSize: Theme.CategoryNameSize, wrap: true);
+        var card = PictureCard.Category("SortButton", parent);
         var button = card.Root.AddComponent<Button>();
         button.TargetGraphic = card.Face;
 
         var badge = new GameObject("Badge", card.Root);
         badge.Rect.Place(new(1, 0), new(0.5f, 0.5f), new(-14, 14), new(44, 44));
-        Widgets.Box(badge, Theme.AccentDeep, 22, raycast: false);
-        var numberLabel = Widgets.Text(Widgets.Panel("Number", badge), "", 22, Color.White, bold: true);
+        badge.AddBox(Theme.AccentDeep, 22, raycast: false);
+        var numberLabel = Widgets.Panel("Number", badge).AddText("", 22, Color.White, bold: true);
         badge.SetActive(false);
 
         var holder = card.Root.AddComponent<UI_AudioSortButtonReferenceHolder>();

@@ -13,15 +13,11 @@ namespace App.Scenes;
 /// <summary>Lays out the studio view and wires its parts into the studio component.</summary>
 public static class StudioLayout
 {
-    /// <summary>The delayed-start options in the drop-down's order, each label beside the delay the studio gives that choice.</summary>
-    public static readonly (string Text, int Seconds)[] DelayOptions =
-        [("No delay", 0), ("5 s", 5), ("10 s", 10), ("15 s", 15), ("30 s", 30), ("60 s", 60)];
-
     /// <summary>Builds the studio under the canvas.</summary>
     public static UI_StudioMenuManager Build(GameObject canvas, Icons icons, AudioEffectInformation[] effects)
     {
         var view = Widgets.Panel("Studio", canvas);
-        Widgets.Box(view, Theme.Background);
+        view.AddBox(Theme.Background);
         var uiView = view.AddComponent<UIView>();
         uiView.ViewCategory = ViewIds.Category;
         uiView.ViewName = "Studio";
@@ -41,9 +37,9 @@ public static class StudioLayout
 
         var favObject = new GameObject("Favorite", header);
         favObject.Rect.Place(new(1, 0.5f), new(0.5f, 0.5f), new(-48, 4), new(60, 60));
-        Widgets.Box(favObject, Theme.PrimaryDark, 30);
-        Widgets.Icon(favObject, "Outline", icons.Heart, new(34, 34), Color.White);
-        var favStatus = Widgets.Icon(favObject, "Marked", icons.HeartFilled, new(34, 34), Theme.Accent).GameObject;
+        favObject.AddBox(Theme.PrimaryDark, 30);
+        favObject.AddIcon("Outline", icons.Heart, new(34, 34), Color.White);
+        var favStatus = favObject.AddIcon("Marked", icons.HeartFilled, new(34, 34), Theme.Accent).GameObject;
         var favButton = favObject.AddComponent<Button>();
 
         // The sound's picture and name.
@@ -59,13 +55,13 @@ public static class StudioLayout
 
         var nameObject = new GameObject("Name", view);
         nameObject.Rect.TopBand(440, 48, 24, 24);
-        var nameLabel = Widgets.Text(nameObject, "", 28, Theme.Text, bold: true);
+        var nameLabel = nameObject.AddText("", 28, Theme.Text, bold: true);
 
         var track = new GameObject("Progress", view);
         track.Rect.TopBand(502, 12, 70, 70);
-        Widgets.Box(track, Theme.Track, 6, raycast: false);
+        track.AddBox(Theme.Track, 6, raycast: false);
         var fill = Widgets.Panel("Fill", track);
-        var progress = Widgets.Box(fill, Theme.Primary, 6, raycast: false);
+        var progress = fill.AddBox(Theme.Primary, 6, raycast: false);
         progress.Filled = true;
         progress.FillAmount = 0;
 
@@ -73,10 +69,10 @@ public static class StudioLayout
         var play = new GameObject("Play", view);
         play.Rect.Place(new(0.5f, 0), new(0.5f, 0), new(0, 540), new(150, 150));
         var ring = Widgets.Panel("Ring", play, -10, -10, -10, -10);
-        Widgets.Box(ring, Theme.Primary.WithAlpha(0.22f), 85, raycast: false);
+        ring.AddBox(Theme.Primary.WithAlpha(0.22f), 85, raycast: false);
         var face = Widgets.Panel("Face", play);
-        var faceImage = Widgets.Box(face, Theme.Primary, 75);
-        Widgets.Icon(face, "Icon", icons.Play, new(64, 64), Color.White);
+        var faceImage = face.AddBox(Theme.Primary, 75);
+        face.AddIcon("Icon", icons.Play, new(64, 64), Color.White);
         var playButton = Widgets.UiButton(play, "Play");
         playButton.TargetGraphic = faceImage;
         var animator = ring.AddComponent<Animator>();
@@ -103,7 +99,7 @@ public static class StudioLayout
         effectIcon.RaycastTarget = false;
         var effectName = new GameObject("EffectName", effectRow);
         effectName.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(34, 0), new(200, 56));
-        var effectLabel = Widgets.Text(effectName, "", 24, Theme.Text, bold: true, align: TextAlign.Start);
+        var effectLabel = effectName.AddText("", 24, Theme.Text, bold: true, align: TextAlign.Start);
 
         var studio = view.AddComponent<UI_StudioMenuManager>();
         studio.audioImage = audioImage;
@@ -139,7 +135,7 @@ public static class StudioLayout
     {
         var o = new GameObject(name, parent);
         o.Rect.Place(Vector2.Zero, Vector2.Zero, at, new(160, 60));
-        var hit = Widgets.Box(o, Color.Clear, 30);
+        var hit = o.AddBox(Color.Clear, 30);
         var off = Face("Off", Theme.Card, Theme.Text);
         var on = Face("On", Theme.Primary, Color.White);
         var toggle = o.AddComponent<Toggle>();
@@ -152,11 +148,11 @@ public static class StudioLayout
         GameObject Face(string n, Color bg, Color fg)
         {
             var f = Widgets.Panel(n, o);
-            Widgets.Box(f, bg, 30, raycast: false).OutlineWidth = 0;
-            var img = Widgets.Icon(f, "Icon", icon, new(30, 30), fg);
+            f.AddBox(bg, 30, raycast: false).OutlineWidth = 0;
+            var img = f.AddIcon("Icon", icon, new(30, 30), fg);
             img.GameObject.Rect.Place(new(0, 0.5f), new(0.5f, 0.5f), new(34, 0), new(30, 30));
             var l = Widgets.Panel("Label", f, 56, 0, 10, 0);
-            Widgets.Text(l, text, 22, fg, bold: true, align: TextAlign.Start);
+            l.AddText(text, 22, fg, bold: true, align: TextAlign.Start);
             return f;
         }
     }
@@ -165,13 +161,13 @@ public static class StudioLayout
     {
         var o = new GameObject("Timer", parent);
         o.Rect.Place(Vector2.Zero, Vector2.Zero, at, new(140, 60));
-        Widgets.Box(o, Theme.Card, 30);
-        var img = Widgets.Icon(o, "Icon", icon, new(28, 28), Theme.Primary);
+        o.AddBox(Theme.Card, 30);
+        var img = o.AddIcon("Icon", icon, new(28, 28), Theme.Primary);
         img.GameObject.Rect.Place(new(0, 0.5f), new(0.5f, 0.5f), new(30, 0), new(28, 28));
         var caption = Widgets.Panel("Caption", o, 50, 0, 10, 0);
-        var label = Widgets.Text(caption, "", 20, Theme.Text, bold: true, align: TextAlign.Start);
+        var label = caption.AddText("", 20, Theme.Text, bold: true, align: TextAlign.Start);
         var dd = o.AddComponent<Dropdown>();
-        dd.Options.AddRange(DelayOptions.Select(o => o.Text));
+        dd.Options.AddRange(DelayOption.All.Select(o => o.Text));
         dd.CaptionText = label;
         dd.HighlightColor = Theme.Track;
         dd.ListTextColor = Theme.Text;
@@ -183,8 +179,8 @@ public static class StudioLayout
     {
         var o = new GameObject(name, row);
         o.Rect.Place(new(side, 0.5f), new(0.5f, 0.5f), new(side == 0 ? 46 : -46, 0), new(60, 60));
-        Widgets.Box(o, Theme.Primary, 30);
-        Widgets.Icon(o, "Icon", icon, new(30, 30), Color.White);
+        o.AddBox(Theme.Primary, 30);
+        o.AddIcon("Icon", icon, new(30, 30), Color.White);
         return o.AddComponent<Button>();
     }
 }

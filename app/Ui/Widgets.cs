@@ -16,41 +16,14 @@ public static class Widgets
         return o;
     }
 
-    /// <summary>A plain or rounded rectangle.</summary>
-    public static Image Box(GameObject o, Color color, float radius = 0, bool raycast = true) => o.AddBox(color, radius, raycast);
-
-    /// <summary>A picture from the content folder, tinted.</summary>
-    public static Image Icon(GameObject parent, string name, Sprite? sprite, Vector2 size, Color tint)
-    {
-        var o = new GameObject(name, parent);
-        o.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, size);
-        var img = o.AddComponent<Image>();
-        img.Sprite = sprite;
-        img.Color = tint;
-        img.PreserveAspect = true;
-        img.RaycastTarget = false;
-        return img;
-    }
-
-    /// <summary>A text label filling its object.</summary>
-    public static Label Text(GameObject o, string text, float size, Color color, bool bold = false, TextAlign align = TextAlign.Centre)
-        => o.AddText(text, size, color, bold, align);
-
     /// <summary>A card with a soft shadow: returns the card object.</summary>
     public static GameObject Card(string name, GameObject parent, Color color, float radius = Theme.CardRadius)
     {
-        var shadow = new GameObject(name, parent);
-        shadow.Rect.Stretch();
-        var s = shadow.AddComponent<Image>();
-        s.Color = Color.Clear;
-        s.RaycastTarget = false;
-        var shade = new GameObject("Shadow", shadow);
-        shade.Rect.Stretch(0, 4, 0, -4);
-        Box(shade, Theme.Shadow, radius, raycast: false);
-        var face = new GameObject("Face", shadow);
-        face.Rect.Stretch();
-        Box(face, color, radius, raycast: false);
-        return shadow;
+        var card = new GameObject(name, parent);
+        card.Rect.Stretch();
+        card.AddBox(Color.Clear, raycast: false);
+        card.AddCardFace(color, radius, Theme.Shadow);
+        return card;
     }
 
     /// <summary>A UI-package button with a name, a category and the views its click shows and hides.</summary>
@@ -70,8 +43,8 @@ public static class Widgets
     {
         var o = new GameObject(name, parent);
         o.Rect.Place(anchor, new(0.5f, 0.5f), position, new(size, size));
-        Box(o, face, size / 2);
-        Icon(o, "Icon", icon, new(size * 0.55f, size * 0.55f), glyph);
+        o.AddBox(face, size / 2);
+        o.AddIcon("Icon", icon, new(size * 0.55f, size * 0.55f), glyph);
         return UiButton(o, buttonName);
     }
 
@@ -80,9 +53,9 @@ public static class Widgets
     {
         band = new GameObject("Header", screen);
         band.Rect.TopBand(0, Theme.HeaderHeight);
-        Box(band, Theme.Primary);
+        band.AddBox(Theme.Primary);
         var t = new GameObject("Title", band);
         t.Rect.Stretch(88, 8, 88, 0);
-        return Text(t, title, 30, Color.White, bold: true);
+        return t.AddText(title, 30, Color.White, bold: true);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Desktop.Android;
@@ -7,11 +6,14 @@ namespace Desktop.Android;
 /// <remarks>The desktop engine keeps each decoded clip and picture for the whole run, so a request frees nothing; it is counted so callers can be checked.</remarks>
 public static class UnusedAssets
 {
-    private static readonly ConditionalWeakTable<Engine, StrongBox<int>> requests = new();
+    private sealed class Requests
+    {
+        public int Count;
+    }
 
     /// <summary>Asks <paramref name="engine"/> to unload every asset that nothing references.</summary>
-    public static void Unload(Engine engine) => requests.GetValue(engine, static _ => new StrongBox<int>()).Value++;
+    public static void Unload(Engine engine) => engine.Instances.GetOrMake(static () => new Requests()).Count++;
 
     /// <summary>How many unload requests <paramref name="engine"/> has had.</summary>
-    public static int RequestCount(Engine engine) => requests.TryGetValue(engine, out var box) ? box.Value : 0;
+    public static int RequestCount(Engine engine) => engine.Instances.Get<Requests>()?.Count ?? 0;
 }

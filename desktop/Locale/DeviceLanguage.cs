@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Desktop.Locale;
@@ -9,8 +8,8 @@ public static class DeviceLanguage
     /// <summary>The locale variables that name the language of messages, strongest first.</summary>
     public static readonly IReadOnlyList<string> Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    // Kept per engine so a language set by one test never leaks into the next engine.
-    private static readonly ConditionalWeakTable<Engine, StrongBox<SystemLanguage>> overrides = new();
+    // Kept with the engine so a language set by one test never leaks into the next engine.
+    private sealed record Override(SystemLanguage Language);
 
     private static readonly Dictionary<string, SystemLanguage> byCode = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -33,10 +32,10 @@ public static class DeviceLanguage
 
     /// <summary>The system language seen by <paramref name="engine"/>: the one set for it, else the process environment's.</summary>
     public static SystemLanguage Of(Engine engine) =>
-        overrides.TryGetValue(engine, out var set) ? set.Value : FromEnvironment(Environment.GetEnvironmentVariable);
+        engine.Instances.Get<Override>()?.Language ?? FromEnvironment(Environment.GetEnvironmentVariable);
 
     /// <summary>Makes <paramref name="engine"/> see <paramref name="language"/> as the system language.</summary>
-    public static void Set(Engine engine, SystemLanguage language) => overrides.AddOrUpdate(engine, new StrongBox<SystemLanguage>(language));
+    public static void Set(Engine engine, SystemLanguage language) => engine.Instances.Set(new Override(language));
 
     /// <summary>The language named by the first non-empty locale variable, as <paramref name="getVariable"/> reads them.</summary>
     public static SystemLanguage FromEnvironment(Func<string, string?> getVariable)

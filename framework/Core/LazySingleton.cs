@@ -1,11 +1,13 @@
+using Platform;
+
 namespace Framework.Core;
 
 /// <summary>Base of plain services that make their one shared instance on first use and initialise it once.</summary>
 /// <typeparam name="T">The derived service itself.</typeparam>
+/// <remarks>The shared instance is kept in the current engine's <see cref="InstanceRegistry"/>, so each engine has its own.</remarks>
 public abstract class LazySingleton<T> where T : LazySingleton<T>, new()
 {
-    private static T? singletonInstance;
-    private static bool initializedFlag;
+    private bool initializedFlag;
 
     /// <summary>Does nothing; derived services are made through <see cref="Shared"/>.</summary>
     protected LazySingleton()
@@ -13,22 +15,20 @@ public abstract class LazySingleton<T> where T : LazySingleton<T>, new()
     }
 
     /// <summary>The shared instance, made and initialised on first use.</summary>
+    /// <exception cref="InvalidOperationException">No engine runs.</exception>
     public static T Shared
     {
         get
         {
-            if (singletonInstance == null)
-            {
-                // Stored before the hook runs, so a hook that reads Shared gets this instance, not a second one.
-                singletonInstance = new T();
-                singletonInstance.EnsureInitialized();
-            }
-            return singletonInstance;
+            // Stored before the hook runs, so a hook that reads Shared gets this instance, not a second one.
+            var shared = InstanceRegistry.OfCurrent.GetOrMake(static () => new T());
+            shared.EnsureInitialized();
+            return shared;
         }
     }
 
     /// <summary>Whether initialisation of the shared instance has begun; makes nothing.</summary>
-    public static bool IsInitialized => initializedFlag;
+    public static bool IsInitialized => InstanceRegistry.Current?.Get<T>()?.initializedFlag ?? false;
 
     /// <summary>Makes the shared instance if needed and runs its initialisation once.</summary>
     public static void InitializeShared() => Shared.EnsureInitialized();

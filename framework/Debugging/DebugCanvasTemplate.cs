@@ -13,9 +13,6 @@ public static class DebugCanvasTemplate
     /// <summary>Draw order of the panel's canvas: above the app's canvases.</summary>
     public const int SortOrder = 1000;
 
-    private static readonly Color Panel = new(14, 17, 23, 225);
-    private static readonly Color Pill = new(14, 17, 23, 225);
-    private static readonly Color Ink = Color.Hex("#E6EAF2");
     private const float FontSize = 20;
 
     /// <summary>The template, named <see cref="QzDebugCanvas.ResourceName"/>.</summary>
@@ -38,25 +35,20 @@ public static class DebugCanvasTemplate
 
         var backerObject = new GameObject("Backer", dock);
         backerObject.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-290, 70), new Vector2(40, 40));
-        var backer = backerObject.AddComponent<Image>();
-        backer.Color = Panel;
-        backer.CornerRadius = 10;
+        var backer = backerObject.AddBox(Theme.DebugPanel, 10);
         var toggle = backerObject.AddComponent<Button>();
         toggle.PressScale = 1;
 
         var logObject = new GameObject("Log", backerObject);
         logObject.Rect.Stretch();
         // Clear, but it catches the wheel and drags for the scroll view; clicks pass up to the toggle.
-        logObject.AddComponent<Image>().Color = Color.Clear;
+        logObject.AddBox(Color.Clear);
         var scroll = logObject.AddComponent<ScrollRect>();
         scroll.WheelStep = FontSize * 3;
 
         var textObject = new GameObject("Text", logObject);
         textObject.Rect.TopBand(0, 40);
-        var text = textObject.AddComponent<Label>();
-        text.Text = QzDebugCanvas.CollapsedText;
-        text.FontSize = FontSize;
-        text.Color = Ink;
+        var text = textObject.AddText(QzDebugCanvas.CollapsedText, FontSize, Theme.DebugText);
         scroll.Content = textObject;
 
         var view = logObject.AddComponent<DebugLogView>();
@@ -65,17 +57,10 @@ public static class DebugCanvasTemplate
 
         var fpsObject = new GameObject("Fps", dock);
         fpsObject.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 0.5f), new Vector2(-262, 70), new Vector2(168, 40));
-        var pill = fpsObject.AddComponent<Image>();
-        pill.Color = Pill;
-        pill.CornerRadius = 10;
-        pill.RaycastTarget = false;
+        fpsObject.AddBox(Theme.DebugPanel, 10, raycast: false);
         var fpsLabelObject = new GameObject("Label", fpsObject);
         fpsLabelObject.Rect.Stretch(12, 0, 12, 0);
-        var fps = fpsLabelObject.AddComponent<Label>();
-        fps.FontSize = FontSize;
-        fps.Bold = true;
-        fps.Align = TextAlign.Start;
-        fps.Color = Ink;
+        var fps = fpsLabelObject.AddText("", FontSize, Theme.DebugText, bold: true, align: TextAlign.Start);
 
         var canvas = root.AddComponent<QzDebugCanvas>();
         canvas.textField = text;

@@ -25,8 +25,6 @@ public sealed partial class QzCanary : Behaviour
     /// <summary>The stored switch of music; only 1 means on.</summary>
     public const string MusicKey = "tMusic";
 
-    private static QzCanary? canaryInstance;
-
     /// <summary>The set whose clips the set tracks play now.</summary>
     public VkSet? currentSet;
 
@@ -67,17 +65,20 @@ public sealed partial class QzCanary : Behaviour
     {
         get
         {
-            // A player left behind by an engine that has since been replaced counts as gone.
-            if (Alive(canaryInstance) && canaryInstance!.Engine == Engine.Current) return canaryInstance;
+            var instances = InstanceRegistry.OfCurrent;
+            var held = instances.Get<QzCanary>();
+            if (Alive(held)) return held!;
 
-            var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
+            var engine = Engine.Current!;
             var holder = FromResource(engine) ?? SilentHolder(engine);
             holder.Name = ResourceName;
             holder.SetActive(true);
             engine.Scenes.DontDestroyOnLoad(holder);
-            canaryInstance = holder.GetComponent<QzCanary>()!;
-            canaryInstance.Setup();
-            return canaryInstance;
+            var canary = holder.GetComponent<QzCanary>()!;
+            // Stored before it is set up, so a read during set-up gets this player, not a second one.
+            instances.Set(canary);
+            canary.Setup();
+            return canary;
         }
     }
 

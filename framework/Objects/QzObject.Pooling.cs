@@ -4,7 +4,7 @@ using Platform.Objects;
 
 namespace Framework.Objects;
 
-public partial class QzObject
+public partial class QzObject : IPoolBinding
 {
     /// <summary>The pooled-object component of the same scene object, looked up on first need.</summary>
     private QzPoolObject? poolObject;

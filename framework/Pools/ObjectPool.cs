@@ -1,4 +1,3 @@
-using Framework.Objects;
 using Platform.Objects;
 using Platform.Spatial;
 
@@ -133,7 +132,7 @@ public sealed class ObjectPool
         pooled.SetPoolInfo(this, name);
 
         foreach (var component in copy.Components.ToArray())
-            if (component is QzObject framework && !framework.IsDestroyed) framework.InitializeDelegates();
+            if (component is IPoolBinding binding && !component.IsDestroyed) binding.InitializeDelegates();
 
         freeObjects.Add(pooled);
         ParentKeepingPosition(copy, poolHolder);

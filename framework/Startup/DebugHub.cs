@@ -10,14 +10,25 @@ public sealed partial class DebugHub : LazySingleton<DebugHub>
     /// <summary>The name of the debug canvas's object.</summary>
     public const string CanvasObjectName = "Debug Canvas";
 
-    /// <summary>The debug canvas; none unless the hub was made with <see cref="debugMode"/> set.</summary>
-    public static QzDebugCanvas? debugCanvas;
+    /// <summary>The debug canvas of the current engine; none unless its hub was made with <see cref="debugMode"/> set.</summary>
+    public static QzDebugCanvas? debugCanvas
+    {
+        get => InstanceRegistry.CurrentOf<State>()?.Canvas;
+        set => CurrentState.Canvas = value;
+    }
 
-    /// <summary>Whether making the hub makes the debug canvas; start-up sets it before the hub is first used.</summary>
-    public static bool debugMode = true;
+    /// <summary>Whether making the current engine's hub makes the debug canvas; true until start-up sets it, before the hub is first used.</summary>
+    public static bool debugMode
+    {
+        get => InstanceRegistry.CurrentOf<State>()?.Mode ?? true;
+        set => CurrentState.Mode = value;
+    }
 
     /// <summary>The profile start-up was given; nothing reads it yet.</summary>
     public DebugProfile debugProfile = DebugProfile.None;
+
+    // Read before the hub exists, so they are kept with the engine beside it rather than on it.
+    private static State CurrentState => InstanceRegistry.OfCurrent.GetOrMake(static () => new State());
 
     /// <inheritdoc />
     protected override void OnInitialize()
@@ -42,5 +53,11 @@ public sealed partial class DebugHub : LazySingleton<DebugHub>
         debugCanvas = canvas;
         engine.Scenes.DontDestroyOnLoad(copy);
         copy.Name = CanvasObjectName;
+    }
+
+    private sealed class State
+    {
+        public bool Mode = true;
+        public QzDebugCanvas? Canvas;
     }
 }

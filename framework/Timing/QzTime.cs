@@ -18,7 +18,6 @@ public sealed partial class QzTime : Behaviour
     public const string ObjectName = "Qz Time";
 
     private static bool listsDirty;
-    private static readonly InstanceSlot<QzTime> singletonInstance = new();
 
     private Dictionary<TimeSpaceKind, TimeSpace> spaces = null!;
     private TimeSpace gameSpace = null!;
@@ -28,8 +27,8 @@ public sealed partial class QzTime : Behaviour
     private readonly Dictionary<VoidCallback, FlashTimer> flashes = new();
 
     /// <summary>The service, created with its own persistent object on first use.</summary>
-    /// <remarks>An instance left behind by an engine that has since been replaced counts as gone.</remarks>
-    public static QzTime Singleton => PersistentInstance.Ensure(singletonInstance, ObjectName, time => time.Init());
+    /// <exception cref="InvalidOperationException">No engine runs.</exception>
+    public static QzTime Singleton => InstanceRegistry.OfCurrent.Persistent<QzTime>(ObjectName, static time => time.Init());
 
     /// <summary>The <see cref="TimeSpaceKind.Game"/> space's delta of the last step.</summary>
     public static float DeltaTime => Singleton.gameSpace.deltaTime;

@@ -8,6 +8,7 @@ public sealed class InputState
     private readonly HashSet<Key> downThisFrame = new();
     private readonly HashSet<Key> held = new();
     private readonly System.Text.StringBuilder typed = new();
+    private readonly List<KeyboardCover> covers = new();
 
     /// <summary>Where the pointer is on the canvas.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -38,8 +39,8 @@ public sealed class InputState
     /// <summary>Adds wheel movement for this frame.</summary>
     public void AddWheel(float notches) => Wheel += notches;
 
-    /// <summary>Text typed this frame, as the keyboard layout produced it.</summary>
-    public string TypedText => typed.ToString();
+    /// <summary>Text typed this frame, as the keyboard layout produced it; none while a cover holds the keyboard.</summary>
+    public string TypedText => covers.Count == 0 ? typed.ToString() : "";
 
     /// <summary>Adds text typed this frame.</summary>
     public void TypeText(string text) => typed.Append(text);
@@ -54,14 +55,35 @@ public sealed class InputState
     /// <summary>Reports that a key went up.</summary>
     public void ReleaseKey(Key key) => held.Remove(key);
 
-    /// <summary>Whether the key went down in this frame.</summary>
-    public bool GetKeyDown(Key key) => downThisFrame.Contains(key);
+    /// <summary>Whether the key went down in this frame; never while a cover holds the keyboard.</summary>
+    public bool GetKeyDown(Key key) => covers.Count == 0 && downThisFrame.Contains(key);
 
-    /// <summary>Whether the key is held.</summary>
-    public bool GetKey(Key key) => held.Contains(key);
+    /// <summary>Whether the key is held; never while a cover holds the keyboard.</summary>
+    public bool GetKey(Key key) => covers.Count == 0 && held.Contains(key);
 
-    /// <summary>Whether the back key (Escape) went down in this frame.</summary>
+    /// <summary>Whether the back key (Escape) went down in this frame; never while a cover holds the keyboard.</summary>
     public bool BackKeyDown => GetKeyDown(Key.Escape);
+
+    /// <summary>
+    /// Takes the keyboard from the app for something laid over the whole window, as a phone's full-screen ad takes
+    /// the back key: until the cover is disposed, keys and typed text reach only the newest cover.
+    /// </summary>
+    public KeyboardCover Cover()
+    {
+        var cover = new KeyboardCover(this);
+        covers.Add(cover);
+        return cover;
+    }
+
+    internal bool CoverKeyDown(KeyboardCover cover, Key key) => covers.Count > 0 && covers[^1] == cover && downThisFrame.Contains(key);
+
+    internal void Uncover(KeyboardCover cover)
+    {
+        if (!covers.Remove(cover)) return;
+        // What this frame pressed was the cover's: a key that closed it must not reach the app later in the frame.
+        downThisFrame.Clear();
+        typed.Clear();
+    }
 
     internal void EndFrame()
     {
@@ -71,23 +93,4 @@ public sealed class InputState
         PointerReleased = false;
         Wheel = 0;
     }
-}
-
-/// <summary>Keys the engine knows about.</summary>
-public enum Key
-{
-    /// <summary>The Escape key, the desktop's back key.</summary>
-    Escape,
-    /// <summary>Either Enter key.</summary>
-    Enter,
-    /// <summary>The space bar.</summary>
-    Space,
-    /// <summary>The F1 key.</summary>
-    F1,
-    /// <summary>The F2 key.</summary>
-    F2,
-    /// <summary>The F3 key.</summary>
-    F3,
-    /// <summary>The Backspace key; deletes the last character of a text field.</summary>
-    Backspace,
 }

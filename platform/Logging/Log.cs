@@ -133,21 +133,3 @@ public sealed class Log : IDisposable
         finally { Open(); }
     }
 }
-
-/// <summary>How serious a log line is.</summary>
-public enum LogLevel
-{
-    /// <summary>Ordinary progress.</summary>
-    Info,
-    /// <summary>Something unexpected that the program went on from.</summary>
-    Warning,
-    /// <summary>A failure; the handler that met it was ended or gave up, and the program went on.</summary>
-    Error,
-}
-
-/// <summary>One line of the log.</summary>
-public readonly record struct LogEntry(DateTime Time, LogLevel Level, string Message)
-{
-    /// <inheritdoc />
-    public override string ToString() => $"{Time:HH:mm:ss.fff} [{Level.ToString().ToLowerInvariant()}] {Message}";
-}

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Platform.Objects;
 
 namespace Platform.Motion;
@@ -7,16 +6,14 @@ namespace Platform.Motion;
 /// <summary>Moves, scales and rotates objects over time, waits to call back, and cancels it all; one set of tweens per engine.</summary>
 public static class Motion
 {
-    private static readonly ConditionalWeakTable<Engine, MotionSystem> systems = new();
-
     /// <summary>The tweens of <paramref name="engine"/>, made on first use and advanced at its frame loop's tween step.</summary>
     public static MotionSystem Of(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return systems.GetValue(engine, static e =>
+        return engine.Instances.GetOrMake(() =>
         {
-            var system = new MotionSystem(e.Log);
-            system.JoinFrameLoop(e);
+            var system = new MotionSystem(engine.Log);
+            system.JoinFrameLoop(engine);
             return system;
         });
     }

@@ -10,6 +10,7 @@ public static class RegularFile
     {
         if (!PosixFile.Available)
         {
+            if (Directory.Exists(path)) throw new RefusedFileException("a folder, not a regular file");
             var plain = File.OpenRead(path);
             if (plain.Length > maxBytes) { plain.Dispose(); throw TooLarge(plain.Length, maxBytes); }
             return plain;
@@ -45,12 +46,19 @@ public static class RegularFile
         return buffer.ToArray();
     }
 
-    /// <summary>The path with every symbolic link resolved, or null when it does not exist.</summary>
-    public static string? RealPath(string path)
+    /// <summary>The path with every symbolic link resolved; null when it does not resolve, with <paramref name="problem"/> saying why ("not found", a loop of links).</summary>
+    public static string? RealPath(string path, out string problem)
     {
-        if (PosixFile.Available) return PosixFile.RealPath(path);
-        if (!File.Exists(path) && !Directory.Exists(path)) return null;
-        return Path.GetFullPath(path);
+        problem = "";
+        if (PosixFile.Available)
+        {
+            string? real = PosixFile.RealPath(path, out int errno);
+            if (real == null) problem = PosixFile.Unresolved(errno);
+            return real;
+        }
+        if (File.Exists(path) || Directory.Exists(path)) return Path.GetFullPath(path);
+        problem = "not found";
+        return null;
     }
 
     private static RefusedFileException TooLarge(long size, long cap) =>

@@ -16,6 +16,9 @@ public sealed class SceneManager
         Persistent = new Scene("DontDestroyOnLoad");
     }
 
+    /// <summary>The engine whose scenes these are.</summary>
+    internal Engine Engine => engine;
+
     /// <summary>The scene new root objects go into.</summary>
     public Scene ActiveScene { get; private set; }
 

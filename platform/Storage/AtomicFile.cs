@@ -3,30 +3,32 @@ namespace Platform.Storage;
 /// <summary>Writes a file whole: to a new temporary file beside it, flushed to disk, renamed over the old one, then the folder flushed.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces <paramref name="path"/> with <paramref name="content"/> so a crash or power cut leaves either the old or the new file.</summary>
-    public static void WriteAllText(string path, string content)
+    /// <summary>Replaces <paramref name="path"/> with <paramref name="content"/> through <paramref name="files"/>, so a crash or power cut leaves either the old or the new file.</summary>
+    public static void WriteAllText(string path, string content, IFileSystem files)
     {
         string dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(dir);
         // A fresh, unguessable name created exclusively: a planted file or link under that name makes the write fail instead of being followed.
         string tmp = Path.Combine(dir, $"{TempPrefix(path)}{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
+        // Whatever stopped the creation is not this write's to delete.
+        var created = files.CreateNew(tmp);
         try
         {
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            using (var w = new StreamWriter(fs))
+            using (created)
+            using (var w = new StreamWriter(created))
             {
                 w.Write(content);
                 w.Flush();
-                fs.Flush(flushToDisk: true);
+                created.Flush(flushToDisk: true);
             }
-            File.Move(tmp, path, overwrite: true);
+            files.Replace(tmp, path);
         }
         catch
         {
-            try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+            try { files.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             throw;
         }
-        if (PosixFile.Available) PosixFile.FlushFolder(dir);
+        files.FlushFolder(dir);
     }
 
     /// <summary>Deletes temporary files that copies of the program, since ended, left beside <paramref name="path"/>; returns how many.</summary>

@@ -12,6 +12,7 @@ public sealed class KeyValueFile
 {
     private readonly Log log;
     private readonly string what;
+    private readonly IFileSystem files;
     private JsonObject? data;
 
     /// <summary>The largest file read; anything larger is not this program's and is kept aside unread.</summary>
@@ -20,12 +21,13 @@ public sealed class KeyValueFile
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
-    /// <summary>Creates a store over <paramref name="path"/>; <paramref name="what"/> names it in log lines.</summary>
-    public KeyValueFile(string path, Log log, string what)
+    /// <summary>Creates a store over <paramref name="path"/>, written through <paramref name="files"/>; <paramref name="what"/> names it in log lines.</summary>
+    public KeyValueFile(string path, Log log, string what, IFileSystem files)
     {
         Path = path;
         this.log = log;
         this.what = what;
+        this.files = files;
         AtomicFile.RemoveStale(path);
     }
 
@@ -85,7 +87,7 @@ public sealed class KeyValueFile
     {
         try
         {
-            AtomicFile.WriteAllText(Path, Data.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.WriteAllText(Path, Data.ToJsonString(new JsonSerializerOptions { WriteIndented = true }), files);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -97,25 +99,24 @@ public sealed class KeyValueFile
 
     private JsonObject Read()
     {
-        if (!File.Exists(Path)) return new JsonObject();
+        // Anything at all in the file's place counts: a folder there would otherwise read as no file, and every write after fail.
+        if (!System.IO.Path.Exists(Path)) return new JsonObject();
         string reason;
         try
         {
             byte[] bytes = RegularFile.ReadAllBytes(Path, MaxBytes);
             // Strictly decoded: replacement characters would be written back later and the original bytes lost.
-            string text = StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
+            string text = StrictUtf8.GetString(JsonText.WithoutBom(bytes).Span);
             if (JsonNode.Parse(text, documentOptions: Strict) is JsonObject obj) return obj;
             reason = "it does not hold a JSON object";
         }
-        catch (JsonException e) { reason = e.Message; }
+        catch (JsonException e) { reason = JsonText.Problem(e); }
         catch (DecoderFallbackException) { reason = "it is not valid UTF-8 text"; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
         string aside = KeepAside("damaged", move: true);
         log.Error($"{what}: {Path} is damaged ({reason}); kept aside as {aside}; starting from the defaults.");
         return new JsonObject();
     }
-
-    private static ReadOnlySpan<byte> Bom => [0xEF, 0xBB, 0xBF];
 
     private string KeepAside(string label, bool move = false)
     {
@@ -125,7 +126,8 @@ public sealed class KeyValueFile
             aside = $"{Path}.{label}-{DateTime.UtcNow:yyyyMMddTHHmmssfff}-{n}";
         try
         {
-            if (move) File.Move(Path, aside, overwrite: false);
+            if (move && Directory.Exists(Path)) Directory.Move(Path, aside);
+            else if (move) File.Move(Path, aside, overwrite: false);
             else if (MovedAside == null && File.Exists(Path)) File.Copy(Path, aside, overwrite: false);
             else return MovedAside ?? aside;
             MovedAside = aside;

@@ -7,8 +7,8 @@ public sealed class PlayerPrefs
 {
     private readonly KeyValueFile file;
 
-    /// <summary>Creates settings over <paramref name="path"/>.</summary>
-    public PlayerPrefs(string path, Log log) => file = new KeyValueFile(path, log, "Settings");
+    /// <summary>Creates settings over <paramref name="path"/>, written through <paramref name="files"/> (the disk when none is given).</summary>
+    public PlayerPrefs(string path, Log log, IFileSystem? files = null) => file = new KeyValueFile(path, log, "Settings", files ?? new DiskFileSystem());
 
     /// <summary>The settings file's path.</summary>
     public string Path => file.Path;

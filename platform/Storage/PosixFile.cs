@@ -8,7 +8,7 @@ internal static class PosixFile
 {
     private const int O_RDONLY = 0, O_WRONLY = 1, O_CREAT = 0x40, O_APPEND = 0x400, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
     private const int AT_EMPTY_PATH = 0x1000, STATX_TYPE = 0x1, STATX_SIZE = 0x200;
-    private const int ELOOP = 40;
+    private const int ENOENT = 2, ENOTDIR = 20, ELOOP = 40;
 
     // Arm keeps its own numbers for this flag.
     private static int O_NOFOLLOW =>
@@ -56,14 +56,23 @@ internal static class PosixFile
         _ = close(fd);
     }
 
-    /// <summary>The path with every link and dot resolved, or null when it does not resolve.</summary>
-    public static string? RealPath(string path)
+    /// <summary>The path with every link and dot resolved, or null with the system's error number when it does not resolve.</summary>
+    public static string? RealPath(string path, out int errno)
     {
         IntPtr p = realpath(path, IntPtr.Zero);
+        errno = p == IntPtr.Zero ? Marshal.GetLastPInvokeError() : 0;
         if (p == IntPtr.Zero) return null;
         try { return Marshal.PtrToStringUTF8(p); }
         finally { free(p); }
     }
+
+    /// <summary>What an error number from resolving a path says about it, worded to follow the path.</summary>
+    public static string Unresolved(int errno) => errno switch
+    {
+        ENOENT or ENOTDIR => "not found",
+        ELOOP => "leads into a loop of symbolic links",
+        _ => $"cannot be resolved ({Marshal.GetPInvokeErrorMessage(errno)})",
+    };
 
     /// <summary>A name for a file type's bits.</summary>
     public static string TypeName(int type) => type switch
@@ -87,7 +96,7 @@ internal static class PosixFile
         {
             int errno = Marshal.GetLastPInvokeError();
             string why = errno == ELOOP ? "it is a symbolic link, which is not followed" : Marshal.GetPInvokeErrorMessage(errno);
-            if (errno == 2) throw new FileNotFoundException($"{path}: {why}", path);
+            if (errno == ENOENT) throw new FileNotFoundException($"{path}: {why}", path);
             throw new IOException($"{path}: {why}");
         }
         return new SafeFileHandle(fd, ownsHandle: true);

@@ -7,8 +7,8 @@ public sealed class SaveStore
 {
     private readonly KeyValueFile file;
 
-    /// <summary>Creates a store over <paramref name="path"/>.</summary>
-    public SaveStore(string path, Log log) => file = new KeyValueFile(path, log, "Save store");
+    /// <summary>Creates a store over <paramref name="path"/>, written through <paramref name="files"/> (the disk when none is given).</summary>
+    public SaveStore(string path, Log log, IFileSystem? files = null) => file = new KeyValueFile(path, log, "Save store", files ?? new DiskFileSystem());
 
     /// <summary>The save file's path.</summary>
     public string Path => file.Path;

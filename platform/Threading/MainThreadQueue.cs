@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
-using Platform.Objects;
 
 namespace Platform.Threading;
 
@@ -14,18 +12,16 @@ public sealed class MainThreadQueue
     /// <summary>The name of the persistent object whose component drains the queue.</summary>
     public const string HolderName = "Main Thread Queue";
 
-    private static readonly ConditionalWeakTable<Engine, MainThreadQueue> queues = new();
-
     private readonly Engine engine;
     private readonly ConcurrentQueue<Action> pending = new();
-    private MainThreadQueueRunner? runner;
 
     private MainThreadQueue(Engine engine) => this.engine = engine;
 
     /// <summary>The queue of <paramref name="engine"/>, making sure its draining component exists; call on the main thread.</summary>
     public static MainThreadQueue Of(Engine engine)
     {
-        var queue = queues.GetValue(engine, static e => new MainThreadQueue(e));
+        ArgumentNullException.ThrowIfNull(engine);
+        var queue = engine.Instances.GetOrMake(() => new MainThreadQueue(engine));
         queue.EnsureRunner();
         return queue;
     }
@@ -64,12 +60,5 @@ public sealed class MainThreadQueue
         return ran;
     }
 
-    private void EnsureRunner()
-    {
-        if (Component.Alive(runner)) return;
-        var holder = new GameObject(HolderName, null, engine);
-        engine.Scenes.DontDestroyOnLoad(holder);
-        runner = holder.AddComponent<MainThreadQueueRunner>();
-        runner.Queue = this;
-    }
+    private void EnsureRunner() => engine.Instances.Persistent<MainThreadQueueRunner>(HolderName, runner => runner.Queue = this);
 }

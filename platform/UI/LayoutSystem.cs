@@ -19,6 +19,12 @@ public sealed class LayoutSystem
     /// <summary>The canvas size in canvas units.</summary>
     public Vector2 CanvasSize { get; set; }
 
+    /// <summary>
+    /// Canvas units at the bottom of the window that something laid over the screens covers (a banner ad), or 0.
+    /// A scroll view that reaches under it scrolls that much further, so its end can be brought into sight above it.
+    /// </summary>
+    public float CoveredBottom { get; set; }
+
     /// <summary>What to draw, back to front, from the last pass.</summary>
     public IReadOnlyList<DrawItem> DrawList => items;
 
@@ -78,7 +84,8 @@ public sealed class LayoutSystem
             var childLocal = child.Rect.Resolve(size);
             if (scroll != null && scroll.Content == child)
             {
-                scroll.ScrollRange = Math.Max(0, childLocal.Height - local.Height);
+                float covered = Math.Max(0, world.Bottom - (CanvasSize.Y - CoveredBottom)) / s;
+                scroll.ScrollRange = Math.Max(0, childLocal.Height + covered - local.Height);
                 childLocal = childLocal with { Y = childLocal.Y - scroll.Offset };
             }
             Visit(child, childLocal, childOrigin, s, childClip, alpha, raycast);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Platform.UI;
 
 /// <summary>The screen's size in pixels and its density, per engine; on the desktop the canvas size at 96 dots per inch unless set.</summary>
@@ -8,7 +6,6 @@ public sealed class ScreenMetrics
     /// <summary>The density assumed for a desktop monitor.</summary>
     public const float DesktopDpi = 96;
 
-    private static readonly ConditionalWeakTable<Engine, ScreenMetrics> metrics = new();
     private readonly Engine engine;
     private int? width;
     private int? height;
@@ -16,7 +13,11 @@ public sealed class ScreenMetrics
     private ScreenMetrics(Engine engine) => this.engine = engine;
 
     /// <summary>The metrics of <paramref name="engine"/>.</summary>
-    public static ScreenMetrics Of(Engine engine) => metrics.GetValue(engine, static e => new ScreenMetrics(e));
+    public static ScreenMetrics Of(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        return engine.Instances.GetOrMake(() => new ScreenMetrics(engine));
+    }
 
     /// <summary>The width in pixels.</summary>
     public int Width { get => width ?? (int)engine.Ui.Layout.CanvasSize.X; set => width = value; }

@@ -1,3 +1,4 @@
+using Platform;
 using Platform.Objects;
 
 namespace Services.Ads;
@@ -5,8 +6,6 @@ namespace Services.Ads;
 /// <summary>The app's one entry point for advertising; the first one created is kept for the whole process.</summary>
 public sealed partial class NAdManager : Behaviour
 {
-    private static NAdManager? instance;
-
     /// <summary>Unit identifier of the interstitial; read at every interstitial load.</summary>
     public string adMobInterID = AdUnitIds.Read(AdUnitIds.InterstitialKey, AdUnitIds.DefaultInterstitial);
     /// <summary>Unit identifier of the banner; read at every banner request.</summary>
@@ -23,8 +22,12 @@ public sealed partial class NAdManager : Behaviour
     /// <summary>The process-wide ad manager, or null; a destroyed one reads as null.</summary>
     public static NAdManager? Instance
     {
-        get => Alive(instance) ? instance : null;
-        set => instance = value;
+        get
+        {
+            var held = InstanceRegistry.CurrentOf<NAdManager>();
+            return Alive(held) ? held : null;
+        }
+        set => InstanceRegistry.SetCurrent(value);
     }
 
     /// <inheritdoc />

@@ -1,4 +1,4 @@
-using Framework.Core;
+using Platform;
 using Platform.Objects;
 
 namespace Services.Ads;
@@ -6,15 +6,13 @@ namespace Services.Ads;
 /// <summary>A second ad network's manager; it shows nothing.</summary>
 public sealed class NAdsNetworkManager : Behaviour
 {
-    private static readonly InstanceSlot<NAdsNetworkManager> instance = new();
-
     /// <summary>A show interval that nothing reads.</summary>
     public int count = 5;
     /// <summary>A show counter that nothing reads.</summary>
     public int currentcount;
 
     /// <summary>The manager, made on first use on a persistent object named "NAdsNetworkManager".</summary>
-    public static NAdsNetworkManager Instance => PersistentInstance.Ensure(instance, nameof(NAdsNetworkManager));
+    public static NAdsNetworkManager Instance => InstanceRegistry.OfCurrent.Persistent<NAdsNetworkManager>(nameof(NAdsNetworkManager));
 
     /// <summary>Does nothing.</summary>
     public void Initialize()

@@ -17,10 +17,6 @@ public sealed class NAppOpenAds
     /// <summary>The stored flag that switches ads off when it holds 1.</summary>
     public const string RemoveAdsKey = "isRemoveAds";
 
-    // Reloads after failures to show are allowed while the count is at most this, so four between two openings.
-    private const int MaxRetryCount = 3;
-
-    private static NAppOpenAds? instance;
     private readonly Engine engine;
 
     /// <summary>Unit identifier of every app-open load, copied from the ad manager when this was made.</summary>
@@ -45,8 +41,7 @@ public sealed class NAppOpenAds
         {
             var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
             // One per engine: the app runs one engine for its whole life, so this is the process-wide instance.
-            if (instance == null || instance.engine != engine) instance = new NAppOpenAds(engine);
-            return instance;
+            return engine.Instances.GetOrMake(() => new NAppOpenAds(engine));
         }
     }
 
@@ -58,11 +53,7 @@ public sealed class NAppOpenAds
     public void LoadAd()
     {
         engine.Log.Info("App Open LoadAd");
-        if (appOpenAd != null)
-        {
-            appOpenAd.Destroy();
-            appOpenAd = null;
-        }
+        FullScreenAdCycle.Drop(ref appOpenAd);
         engine.Log.Info("Loading the app open ad.");
         Sdk.LoadAppOpen(adUnitId, new AdRequest(), Queue.Marshal<IAppOpenAd?, AdError?>(OnAdLoadCompleted));
     }
@@ -87,20 +78,10 @@ public sealed class NAppOpenAds
     /// <summary>Takes a finished load: stores the ad and connects its handlers, or logs the failure.</summary>
     public void OnAdLoadCompleted(IAppOpenAd? ad, AdError? error)
     {
-        if (ad == null || error != null)
-        {
-            engine.Log.Error("app open ad failed to load an ad with error : " + error);
-            return;
-        }
-        engine.Log.Info("App open ad loaded with response : " + ad.GetResponseInfo());
+        if (!FullScreenAdCycle.Took(engine.Log, ad, error, "app open ad failed to load an ad with error : ", "App open ad loaded with response : ")) return;
         appOpenAd = ad;
-
-        var queue = Queue;
-        ad.OnAdFullScreenContentClosed += queue.Marshal(OnAdClosed);
-        ad.OnAdFullScreenContentFailed += queue.Marshal<AdError>(OnAdFailedToPresent);
-        ad.OnAdFullScreenContentOpened += queue.Marshal(OnAdOpened);
-        ad.OnAdImpressionRecorded += queue.Marshal(OnAdImpression);
-        ad.OnAdPaid += queue.Marshal<AdValue>(OnAdPaid);
+        FullScreenAdCycle.Connect(ad, Queue,
+            closed: OnAdClosed, failedToShow: OnAdFailedToPresent, opened: OnAdOpened, paid: OnAdPaid, impression: OnAdImpression);
     }
 
     /// <summary>The ad closed: it is dropped and the next one starts loading at once.</summary>
@@ -116,12 +97,12 @@ public sealed class NAppOpenAds
     public void OnAdFailedToPresent(AdError error)
     {
         engine.Log.Info(string.Format(CultureInfo.InvariantCulture, "Failed to present the ad (reason: {0}) " + retryCount, error));
-        if (retryCount <= MaxRetryCount)
+        FullScreenAdCycle.RetryAfterFailedShow(ref retryCount, () =>
         {
+            // Cleared first, so the new load does not destroy the ad that failed.
             appOpenAd = null;
             LoadAd();
-            retryCount++;
-        }
+        });
     }
 
     /// <summary>The ad opened: retries start over.</summary>

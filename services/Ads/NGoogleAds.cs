@@ -2,6 +2,7 @@ using System.Collections;
 using Desktop.Ads;
 using Desktop.Analytics;
 using Framework.Core;
+using Platform;
 using Platform.Objects;
 using Platform.Routines;
 using Platform.Threading;
@@ -21,11 +22,6 @@ public sealed partial class NGoogleAds : Behaviour
     /// <summary>How long <see cref="isInterShow"/> stays true after an interstitial closes, in seconds of real time.</summary>
     public const float InterShowClearSeconds = 1.0f;
 
-    // Reloads after failures to show are allowed while the count is at most this, so four between two openings.
-    private const int MaxRetryCount = 3;
-
-    private static readonly InstanceSlot<NGoogleAds> instance = new();
-
     /// <summary>The banner made by the last <see cref="RequestBanner"/>.</summary>
     public IBannerView? bannerView;
     /// <summary>The interstitial that finished loading last; cleared when a new load starts.</summary>
@@ -38,7 +34,7 @@ public sealed partial class NGoogleAds : Behaviour
     public int interRetryCount;
 
     /// <summary>The wrapper, made on first use on a persistent object named "NGoogleAds".</summary>
-    public static NGoogleAds Instance => PersistentInstance.Ensure(instance, HolderName);
+    public static NGoogleAds Instance => InstanceRegistry.OfCurrent.Persistent<NGoogleAds>(HolderName);
 
     private IMobileAdsSdk Sdk => AdsBridge.Sdk(Engine);
     private IAnalyticsSdk Analytics => AnalyticsBridge.Sdk(Engine);
@@ -69,11 +65,7 @@ public sealed partial class NGoogleAds : Behaviour
     {
         var manager = NAdManager.Instance ?? throw new InvalidOperationException("No ad manager.");
         string adUnitId = manager.adMobInterID;
-        if (interstitialAd != null)
-        {
-            interstitialAd.Destroy();
-            interstitialAd = null;
-        }
+        FullScreenAdCycle.Drop(ref interstitialAd);
         Engine.Log.Info("Loading the interstitial ad.");
         Sdk.LoadInterstitial(adUnitId, new AdRequest(), Queue.Marshal<IInterstitialAd?, AdError?>(OnInterstitialLoadCompleted));
     }
@@ -81,30 +73,17 @@ public sealed partial class NGoogleAds : Behaviour
     /// <summary>Takes a finished interstitial load: stores the ad and connects its handlers, or logs the failure.</summary>
     public void OnInterstitialLoadCompleted(IInterstitialAd? ad, AdError? error)
     {
-        if (ad == null || error != null)
-        {
-            Engine.Log.Error("interstitial ad failed to load an ad with error : " + error);
-            return;
-        }
-        Engine.Log.Info("Interstitial ad loaded with response : " + ad.GetResponseInfo());
+        if (!FullScreenAdCycle.Took(Engine.Log, ad, error, "interstitial ad failed to load an ad with error : ", "Interstitial ad loaded with response : ")) return;
         interstitialAd = ad;
-
-        var queue = Queue;
-        ad.OnAdFullScreenContentFailed += queue.Marshal<AdError>(HandleInterstitialFailedToLoad);
-        ad.OnAdFullScreenContentOpened += queue.Marshal(HandleInterstitialOpened);
-        ad.OnAdFullScreenContentClosed += queue.Marshal(HandleInterstitialClosed);
-        ad.OnAdPaid += queue.Marshal<AdValue>(HandleInterstitialLeftApplication);
+        FullScreenAdCycle.Connect(ad, Queue,
+            closed: HandleInterstitialClosed, failedToShow: HandleInterstitialFailedToLoad, opened: HandleInterstitialOpened, paid: HandleInterstitialLeftApplication);
     }
 
     /// <summary>The interstitial failed to show: logs it and reloads while retries remain.</summary>
     public void HandleInterstitialFailedToLoad(AdError error)
     {
         Engine.Log.Info("HandleInterstitialFailedToLoad event received with message: " + error + interRetryCount);
-        if (interRetryCount <= MaxRetryCount)
-        {
-            RequestInterstitial();
-            interRetryCount++;
-        }
+        FullScreenAdCycle.RetryAfterFailedShow(ref interRetryCount, RequestInterstitial);
     }
 
     /// <summary>The interstitial opened: retries start over and the app-open ad holds back.</summary>

@@ -1,4 +1,4 @@
-using Framework.Core;
+using Platform;
 using Platform.Objects;
 
 namespace Services.Ads;
@@ -6,10 +6,8 @@ namespace Services.Ads;
 /// <summary>A native ad holder; no native ad is ever requested or shown.</summary>
 public sealed class NNativeGoogle : Behaviour
 {
-    private static readonly InstanceSlot<NNativeGoogle> instance = new();
-
     /// <summary>The holder, made on first use on a persistent object named "NNativeGoogle".</summary>
-    public static NNativeGoogle Instance => PersistentInstance.Ensure(instance, nameof(NNativeGoogle));
+    public static NNativeGoogle Instance => InstanceRegistry.OfCurrent.Persistent<NNativeGoogle>(nameof(NNativeGoogle));
 
     /// <summary>Does nothing.</summary>
     public void Initialize()

@@ -1,4 +1,5 @@
 using Desktop.Android;
+using Platform;
 using Platform.Objects;
 
 namespace Services.Diagnostics;
@@ -7,7 +8,11 @@ namespace Services.Diagnostics;
 public sealed class Leaderboard : Behaviour
 {
     /// <summary>The leaderboard created last.</summary>
-    public static Leaderboard? instance;
+    public static Leaderboard? instance
+    {
+        get => InstanceRegistry.CurrentOf<Leaderboard>();
+        set => InstanceRegistry.SetCurrent(value);
+    }
 
     /// <summary>The board used on Android.</summary>
     public string googlePlayLeaderboardID = "";

@@ -19,27 +19,13 @@ public sealed class NWaiting : Behaviour
     // Above the app's own canvases, so the overlay is the one that takes the touches.
     private const int OverlaySortOrder = 1000;
 
-    private static NWaiting? instance;
     private Routine? pendingHide;
 
     /// <summary>The overlay, made from the resource "Waiting" on first need.</summary>
     public GameObject? waiting;
 
     /// <summary>The overlay's owner, made on first use on a persistent object named "NWaiting".</summary>
-    public static NWaiting Instance
-    {
-        get
-        {
-            var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
-            if (!Alive(instance) || instance!.Engine != engine)
-            {
-                var owner = new GameObject("NWaiting", null, engine);
-                engine.Scenes.DontDestroyOnLoad(owner);
-                instance = owner.AddComponent<NWaiting>();
-            }
-            return instance!;
-        }
-    }
+    public static NWaiting Instance => InstanceRegistry.OfCurrent.Persistent<NWaiting>(nameof(NWaiting));
 
     /// <summary>Makes the overlay from its resource, if there is none yet, filling the screen and catching touches.</summary>
     public void DeployWaiting()

@@ -1,3 +1,4 @@
+using Platform;
 using Platform.Objects;
 using Platform.Randomness;
 
@@ -7,7 +8,11 @@ namespace Services.Diagnostics;
 public sealed class NWord : Behaviour
 {
     /// <summary>The word list that was made first.</summary>
-    public static NWord? Instance;
+    public static NWord? Instance
+    {
+        get => InstanceRegistry.CurrentOf<NWord>();
+        set => InstanceRegistry.SetCurrent(value);
+    }
 
     /// <summary>The words.</summary>
     public List<string> word = new();

@@ -14,20 +14,13 @@ public static class LoadingScreenLayout
     /// <summary>Where the empty bar starts, as its upper anchor: a dot rather than nothing.</summary>
     public static readonly Vector2 BarStart = new(0.04f, 1);
 
-    private static readonly Color Background = Color.Hex("#F4F1FB");
-    private static readonly Color Primary = Color.Hex("#6C4DF6");
-    private static readonly Color PrimaryDark = Color.Hex("#5236D8");
-    private static readonly Color Accent = Color.Hex("#FF5C8A");
-    private static readonly Color Ink = Color.Hex("#23213A");
-    // Dark enough for 4.5:1 on the cards and the background.
-    private static readonly Color Muted = Color.Hex("#5B5777");
-    private static readonly Color Track = Color.Hex("#E4DFF5");
-    private static readonly Color Shadow = new(60, 40, 120, 34);
-
     private const float CardWidth = 440;
     private const float CardHeight = 540;
     private const float LogoSize = 136;
     private const float BarHeight = 14;
+
+    // The smallest type on the screen: as large as the board's card names, which Thai needs to be read.
+    private const float SmallestText = Theme.CategoryNameSize;
 
     /// <summary>
     /// Builds the screen under <paramref name="parent"/> (a root of the active scene with its own canvas when null) and returns its manager,
@@ -36,80 +29,67 @@ public static class LoadingScreenLayout
     /// </summary>
     public static UI_LoadingScreenManager Build(GameObject? parent, string loadSceneName, Sprite? logo = null, Sprite? playIcon = null,
         Sprite? badge = null, Action<UI_LoadingScreenManager>? configure = null)
+        => ScreenLayer.Build("Loading Screen", parent, SortOrder, root => Fill(root, loadSceneName, logo, playIcon, badge, configure));
+
+    private static UI_LoadingScreenManager Fill(GameObject root, string loadSceneName, Sprite? logo, Sprite? playIcon, Sprite? badge,
+        Action<UI_LoadingScreenManager>? configure)
     {
-        var root = new GameObject("Loading Screen", parent);
-        var lifecycle = root.Engine.Lifecycle;
-        lifecycle.Suspend();
-        try
-        {
-            root.Rect.Stretch();
-            if (parent == null) root.AddComponent<Canvas>().SortOrder = SortOrder;
-            var manager = root.AddComponent<UI_LoadingScreenManager>();
-            manager.loadSceneName = loadSceneName;
+        var manager = root.AddComponent<UI_LoadingScreenManager>();
+        manager.loadSceneName = loadSceneName;
 
-            var background = new GameObject("Background", root);
-            background.Rect.Stretch();
-            Box(background, Background, 0);
-            Glow(root, "Glow Top", Primary.WithAlpha(0.10f), new(1, 0), new(-40, 60), 420);
-            Glow(root, "Glow Bottom", Accent.WithAlpha(0.10f), new(0, 1), new(50, -70), 360);
+        var background = new GameObject("Background", root);
+        background.Rect.Stretch();
+        background.AddBox(Theme.Background, raycast: false);
+        Glow(root, "Glow Top", Theme.Primary.WithAlpha(0.10f), new(1, 0), new(-40, 60), 420);
+        Glow(root, "Glow Bottom", Theme.Accent.WithAlpha(0.10f), new(0, 1), new(50, -70), 360);
 
-            var card = new GameObject("Card", root);
-            card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, -10), new(CardWidth, CardHeight));
-            var shade = new GameObject("Shadow", card);
-            shade.Rect.Stretch(-2, 8, -2, -12);
-            Box(shade, Shadow, 32);
-            var face = new GameObject("Face", card);
-            face.Rect.Stretch();
-            Box(face, Color.White, 30);
+        var card = new GameObject("Card", root);
+        card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0, -10), new(CardWidth, CardHeight));
+        card.AddCardFace(Theme.Card, 30, Theme.RaisedShadow);
 
-            BuildLogo(card, logo, badge);
+        BuildLogo(card, logo, badge);
 
-            var title = new GameObject("Title", card);
-            title.Rect.TopBand(234, 50, 24, 24);
-            Text(title, "Sound Board", "กระดานเสียง", 42, Ink, bold: true);
-            var subtitle = new GameObject("Subtitle", card);
-            subtitle.Rect.TopBand(290, 32, 32, 32);
-            Text(subtitle, "Tap a sound, hear it at once", "แตะเสียง แล้วได้ยินทันที", 22, Muted);
+        var title = new GameObject("Title", card);
+        title.Rect.TopBand(234, 50, 24, 24);
+        title.AddLocalizedText("Sound Board", "กระดานเสียง", 42, Theme.Text, bold: true);
+        var subtitle = new GameObject("Subtitle", card);
+        subtitle.Rect.TopBand(290, 32, 32, 32);
+        subtitle.AddLocalizedText("Tap a sound, hear it at once", "แตะเสียง แล้วได้ยินทันที", 22, Theme.Muted);
 
-            var (loadObject, fill) = BuildBar(card);
-            manager.loadObject = loadObject;
-            manager.progressBar = fill.Rect;
-            manager.playBtn = BuildPlay(card, manager, playIcon);
+        var (loadObject, fill) = BuildBar(card);
+        manager.loadObject = loadObject;
+        manager.progressBar = fill.Rect;
+        manager.playBtn = BuildPlay(card, manager, playIcon);
 
-            var footer = new GameObject("Footer", root);
-            footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -44), new(400, 28));
-            Text(footer, "Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", 18, Muted);
+        var footer = new GameObject("Footer", root);
+        footer.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(400, 32));
+        footer.AddLocalizedText("Sounds for every moment", "เสียงสำหรับทุกช่วงเวลา", SmallestText, Theme.Muted);
 
-            var fade = new GameObject("Fade Screen", root);
-            fade.Rect.Stretch();
-            // The fade only covers the view; it must not swallow taps once it is clear.
-            manager.fadeScreen = Box(fade, Color.Black, 0);
+        var fade = new GameObject("Fade Screen", root);
+        fade.Rect.Stretch();
+        // The fade only covers the view; it must not swallow taps once it is clear.
+        manager.fadeScreen = fade.AddBox(Color.Black, raycast: false);
 
-            configure?.Invoke(manager);
-            return manager;
-        }
-        finally
-        {
-            lifecycle.Resume();
-        }
+        configure?.Invoke(manager);
+        return manager;
     }
 
     private static void BuildLogo(GameObject card, Sprite? logo, Sprite? badge)
     {
         var ring = new GameObject("Logo", card);
         ring.Rect.Place(new(0.5f, 0), new(0.5f, 0), new(0, 60), new(LogoSize + 24, LogoSize + 24));
-        Box(ring, Primary.WithAlpha(0.14f), (LogoSize + 24) / 2);
+        ring.AddBox(Theme.Primary.WithAlpha(0.14f), (LogoSize + 24) / 2, raycast: false);
         var disc = new GameObject("Disc", ring);
         disc.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(LogoSize, LogoSize));
-        Box(disc, Primary, LogoSize / 2);
-        Icon(disc, "Glyph", logo, 70);
+        disc.AddBox(Theme.Primary, LogoSize / 2, raycast: false);
+        if (logo != null) disc.AddIcon("Glyph", logo, new(70, 70), Color.White);
 
         var dot = new GameObject("Badge", ring);
         dot.Rect.Place(new(1, 0), new(0.5f, 0.5f), new(-22, 26), new(46, 46));
-        var face = Box(dot, Accent, 23);
+        var face = dot.AddBox(Theme.Accent, 23, raycast: false);
         face.OutlineWidth = 4;
         face.OutlineColor = Color.White;
-        Icon(dot, "Glyph", badge, 22);
+        if (badge != null) dot.AddIcon("Glyph", badge, new(22, 22), Color.White);
     }
 
     private static (GameObject LoadObject, GameObject Fill) BuildBar(GameObject card)
@@ -119,18 +99,18 @@ public static class LoadingScreenLayout
 
         var caption = new GameObject("Caption", group);
         caption.Rect.TopBand(10, 28);
-        Text(caption, "Loading sounds...", "กำลังโหลดเสียง...", 20, Muted, bold: true);
+        caption.AddLocalizedText("Loading sounds...", "กำลังโหลดเสียง...", SmallestText, Theme.Muted, bold: true);
 
         var track = new GameObject("Track", group);
         track.Rect.TopBand(58, BarHeight);
-        Box(track, Track, BarHeight / 2);
+        track.AddBox(Theme.Track, BarHeight / 2, raycast: false);
         var fill = new GameObject("Fill", track);
         fill.Rect.AnchorMin = Vector2.Zero;
         fill.Rect.AnchorMax = BarStart;
         fill.Rect.Pivot = new(0, 0.5f);
         fill.Rect.SizeDelta = Vector2.Zero;
         fill.Rect.AnchoredPosition = Vector2.Zero;
-        Box(fill, Primary, BarHeight / 2);
+        fill.AddBox(Theme.Primary, BarHeight / 2, raycast: false);
         return (group, fill);
     }
 
@@ -140,19 +120,14 @@ public static class LoadingScreenLayout
         o.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -60), new(280, 80));
         var shade = new GameObject("Shadow", o);
         shade.Rect.Stretch(4, 8, 4, -8);
-        Box(shade, PrimaryDark.WithAlpha(0.30f), 40);
-        var face = Box(o, Primary, 40, raycast: true);
+        shade.AddBox(Theme.PrimaryDark.WithAlpha(0.30f), 40, raycast: false);
+        var face = o.AddBox(Theme.Primary, 40, raycast: true);
 
-        var icon = new GameObject("Icon", o);
-        icon.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(-54, 0), new(30, 30));
-        var image = icon.AddComponent<Image>();
-        image.Sprite = playIcon;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        o.AddIcon("Icon", playIcon, new(30, 30), Color.White).GameObject.Rect.AnchoredPosition = new(-54, 0);
 
         var label = new GameObject("Label", o);
         label.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(18, 0), new(120, 40));
-        Text(label, "PLAY", "เล่น", 30, Color.White, bold: true);
+        label.AddLocalizedText("PLAY", "เล่น", 30, Color.White, bold: true);
 
         var button = o.AddComponent<Button>();
         button.TargetGraphic = face;
@@ -165,22 +140,6 @@ public static class LoadingScreenLayout
     {
         var o = new GameObject(name, root);
         o.Rect.Place(anchor, new(0.5f, 0.5f), position, new(size, size));
-        Box(o, color, size / 2);
+        o.AddBox(color, size / 2, raycast: false);
     }
-
-    private static void Icon(GameObject parent, string name, Sprite? sprite, float size)
-    {
-        if (sprite == null) return;
-        var o = new GameObject(name, parent);
-        o.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(size, size));
-        var image = o.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-    }
-
-    private static Image Box(GameObject o, Color color, float radius, bool raycast = false) => o.AddBox(color, radius, raycast);
-
-    private static Label Text(GameObject o, string eng, string thai, float size, Color color, bool bold = false) =>
-        o.AddLocalizedText(eng, thai, size, color, bold);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Desktop.Android;
 using Desktop.Links;
 using Framework.Settings;
+using Platform;
 using Platform.Objects;
 using Platform.UI;
 using Services.Analytics;
@@ -27,7 +28,11 @@ public sealed class NReview : Behaviour
     private static readonly TimeSpan FirstDelay = TimeSpan.FromSeconds(10);
 
     /// <summary>The prompt created last; set at creation and never cleared.</summary>
-    public static NReview? Instance;
+    public static NReview? Instance
+    {
+        get => InstanceRegistry.CurrentOf<NReview>();
+        set => InstanceRegistry.SetCurrent(value);
+    }
 
     /// <summary>A package identifier; nothing here reads it.</summary>
     public string gameId = "";

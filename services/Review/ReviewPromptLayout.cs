@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Objects;
+using Platform.Text;
 using Platform.UI;
 using Services.Localization;
 
@@ -14,20 +15,12 @@ public static class ReviewPromptLayout
     /// <summary>Draw order of the pop-up's canvas, above the screens.</summary>
     public const int SortOrder = 100;
 
-    private static readonly Color Backdrop = new(20, 16, 40, 150);
-    private static readonly Color CardColor = Color.White;
-    private static readonly Color Shadow = new(20, 10, 60, 40);
-    private static readonly Color Ink = Color.Hex("#23213A");
-    // Dark enough for 4.5:1 on the cards and the background.
-    private static readonly Color Muted = Color.Hex("#5B5777");
-    private static readonly Color Field = Color.Hex("#F4F1FB");
-    private static readonly Color FieldLine = Color.Hex("#E4DFF5");
-    private static readonly Color SubmitFace = Color.Hex("#FFF1EB");
-
     private const float CardWidth = 460;
     private const float CardHeight = 520;
     private const float StarSize = 66;
     private const float StarGap = 10;
+    // The comment's type size, the prompt's smallest: as large as the board's card names.
+    private const float CommentSize = Theme.CategoryNameSize;
 
     /// <summary>
     /// Builds the pop-up under <paramref name="parent"/> (a root of the active scene when null) and returns its prompt.
@@ -35,54 +28,40 @@ public static class ReviewPromptLayout
     /// the scene values (counts, minutes, test mode, clock, link opener) before it.
     /// </summary>
     public static NReview Build(GameObject? parent, Sprite? activeStar, Sprite? disableStar, Action<NReview>? configure = null)
+        => ScreenLayer.Build("Review Prompt", parent, SortOrder, root => Fill(root, activeStar, disableStar, configure));
+
+    private static NReview Fill(GameObject root, Sprite? activeStar, Sprite? disableStar, Action<NReview>? configure)
     {
-        var root = new GameObject("Review Prompt", parent);
-        var lifecycle = root.Engine.Lifecycle;
-        lifecycle.Suspend();
-        try
-        {
-            root.Rect.Stretch();
-            if (parent == null) root.AddComponent<Canvas>().SortOrder = SortOrder;
-            var review = root.AddComponent<NReview>();
-            review.activeStar = activeStar;
-            review.disableStar = disableStar;
+        var review = root.AddComponent<NReview>();
+        review.activeStar = activeStar;
+        review.disableStar = disableStar;
 
-            var banker = new GameObject("Banker", root);
-            banker.Rect.Stretch();
-            Box(banker, Backdrop, 0, raycast: true);
-            review.banker = banker;
+        var banker = new GameObject("Banker", root);
+        banker.Rect.Stretch();
+        banker.AddBox(Theme.Dim, raycast: true);
+        review.banker = banker;
 
-            var panel = new GameObject("Main Panel", root);
-            panel.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(CardWidth, CardHeight));
-            var shade = new GameObject("Shadow", panel);
-            shade.Rect.Stretch(-2, 6, -2, -10);
-            Box(shade, Shadow, 30, raycast: false);
-            var face = new GameObject("Face", panel);
-            face.Rect.Stretch();
-            Box(face, CardColor, 28, raycast: true);
-            review.mainPanel = panel;
+        var panel = new GameObject("Main Panel", root);
+        panel.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(CardWidth, CardHeight));
+        panel.AddCardFace(Theme.Card, 28, Theme.PopupShadow, raycast: true);
+        review.mainPanel = panel;
 
-            var title = new GameObject("Title", panel);
-            title.Rect.TopBand(56, 44, 40, 40);
-            Text(title, "Enjoying the app?", "ชอบแอปนี้ไหม?", 32, Ink, bold: true);
+        var title = new GameObject("Title", panel);
+        title.Rect.TopBand(56, 44, 40, 40);
+        title.AddLocalizedText("Enjoying the app?", "ชอบแอปนี้ไหม?", 32, Theme.Text, bold: true);
 
-            var hint = new GameObject("Hint", panel);
-            hint.Rect.TopBand(106, 56, 48, 48);
-            Text(hint, "Tap a star to rate it.", "แตะดาวเพื่อให้คะแนน", 22, Muted).Wrap = true;
+        var hint = new GameObject("Hint", panel);
+        hint.Rect.TopBand(106, 56, 48, 48);
+        hint.AddLocalizedText("Tap a star to rate it.", "แตะดาวเพื่อให้คะแนน", 22, Theme.Muted).Wrap = true;
 
-            BuildStars(panel, review, disableStar);
-            review.inputComment = BuildComment(panel);
-            review.t_submit = BuildSubmit(panel, review);
-            BuildClose(panel, review);
+        BuildStars(panel, review, disableStar);
+        review.inputComment = BuildComment(panel);
+        review.t_submit = BuildSubmit(panel, review);
+        BuildClose(panel, review);
 
-            panel.SetActive(false);
-            configure?.Invoke(review);
-            return review;
-        }
-        finally
-        {
-            lifecycle.Resume();
-        }
+        panel.SetActive(false);
+        configure?.Invoke(review);
+        return review;
     }
 
     private static void BuildStars(GameObject panel, NReview review, Sprite? unlit)
@@ -108,20 +87,33 @@ public static class ReviewPromptLayout
     private static GameObject BuildComment(GameObject panel)
     {
         var field = new GameObject("Input Comment", panel);
-        field.Rect.TopBand(266, 96, 40, 40);
-        var box = Box(field, Field, 16, raycast: true);
+        // Three lines of the comment, and the margins around them.
+        field.Rect.TopBand(266, 3 * CommentSize * TextLayout.LineSpacing + 24, 40, 40);
+        var box = field.AddBox(Theme.Background, 16, raycast: true);
         box.OutlineWidth = 2;
-        box.OutlineColor = FieldLine;
+        box.OutlineColor = Theme.Track;
         var placeholder = new GameObject("Placeholder", field);
         placeholder.Rect.Stretch(18, 12, 18, 12);
-        TopLeft(Text(placeholder, "Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", 20, Muted));
-        var typed = new GameObject("Text", field);
-        typed.Rect.Stretch(18, 12, 18, 12);
-        var text = TopLeft(typed.AddText("", 20, Ink));
+        TopLeft(placeholder.AddLocalizedText("Tell us what we could do better", "บอกเราว่าควรปรับปรุงอะไร", CommentSize, Theme.Muted));
+        // The text scrolls inside the box: it wraps at the box's width, and a long comment shows its last lines.
+        var area = new GameObject("Text Area", field);
+        area.Rect.Stretch(18, 12, 18, 12);
+        var content = new GameObject("Content", area);
+        content.Rect.TopBand(0, CommentSize * TextLayout.LineSpacing);
+        var scroll = area.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        var typed = new GameObject("Text", content);
+        typed.Rect.Stretch();
+        var text = TopLeft(typed.AddText("", CommentSize, Theme.Text));
         text.RaycastTarget = false;
+        var caret = new GameObject("Caret", content);
+        caret.AddBox(Theme.Text, raycast: false);
+        caret.SetActive(false);
         var input = field.AddComponent<InputField>();
         input.textComponent = text;
         input.placeholder = placeholder;
+        input.caret = caret;
+        input.textViewport = scroll;
         field.SetActive(false);
         return field;
     }
@@ -138,10 +130,10 @@ public static class ReviewPromptLayout
     {
         var o = new GameObject("Submit", panel);
         o.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(240, 64));
-        var face = Box(o, SubmitFace, 32, raycast: true);
+        var face = o.AddBox(Theme.SubmitFace, 32, raycast: true);
         face.OutlineWidth = 2;
         face.OutlineColor = NReview.SubmitReadyColor.WithAlpha(0.45f);
-        var label = Text(o, "SUBMIT", "ส่ง", 24, Muted, bold: true);
+        var label = o.AddLocalizedText("SUBMIT", "ส่ง", 24, Theme.Muted, bold: true);
         var b = o.AddComponent<Button>();
         b.TargetGraphic = face;
         // Nothing to submit until a star is chosen.
@@ -154,15 +146,10 @@ public static class ReviewPromptLayout
     {
         var o = new GameObject("Close", panel);
         o.Rect.Place(new(1, 0), new(0.5f, 0.5f), new(-36, 36), new(44, 44));
-        Box(o, Field, 22, raycast: true);
+        o.AddBox(Theme.Background, 22, raycast: true);
         var glyph = new GameObject("Glyph", o);
         glyph.Rect.Stretch();
-        glyph.AddText("X", 22, Muted, bold: true);
+        glyph.AddText("X", 22, Theme.Muted, bold: true);
         o.AddComponent<Button>().OnClick.AddPersistentListener(review.Hide);
     }
-
-    private static Image Box(GameObject o, Color color, float radius, bool raycast) => o.AddBox(color, radius, raycast);
-
-    private static Label Text(GameObject o, string eng, string thai, float size, Color color, bool bold = false) =>
-        o.AddLocalizedText(eng, thai, size, color, bold);
 }

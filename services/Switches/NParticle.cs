@@ -1,5 +1,5 @@
-using Desktop.Particles;
 using Platform.Objects;
+using Platform.Particles;
 
 namespace Services.Switches;
 

@@ -1,3 +1,4 @@
+using Platform;
 using Platform.Motion;
 using Platform.Objects;
 using Platform.Spatial;
@@ -23,7 +24,11 @@ public sealed class NNewGame : Behaviour
     public int interDelaySec = 45;
 
     /// <summary>The panel, set on its first frame.</summary>
-    public static NNewGame? Instance { get; set; }
+    public static NNewGame? Instance
+    {
+        get => InstanceRegistry.CurrentOf<NNewGame>();
+        set => InstanceRegistry.SetCurrent(value);
+    }
 
     /// <inheritdoc />
     protected override void Start()

@@ -27,16 +27,16 @@ public static class CatalogueLoader
         if (!File.Exists(manifestPath)) throw new CatalogueException(manifestPath, "manifest", "file not found");
         CatalogueManifest? m;
         try { m = ManifestReader.Read(RegularFile.ReadAllBytes(manifestPath, ManifestMaxBytes)); }
-        catch (JsonException e) { throw new CatalogueException(manifestPath, "manifest", $"not valid JSON ({Quoted.Cut(e.Message)})"); }
+        catch (JsonException e) { throw new CatalogueException(manifestPath, "manifest", $"not valid JSON ({Quoted.Cut(JsonText.Problem(e))})"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new CatalogueException(manifestPath, "manifest", $"cannot be read ({Quoted.Cut(e.Message)})"); }
         if (m?.Categories == null || m.Categories.Count == 0) throw new CatalogueException(manifestPath, "categories", "no categories");
         string root = Path.GetDirectoryName(Path.GetFullPath(manifestPath))!;
         // Links are resolved before the containment check, so a link inside the folder cannot reach outside it.
-        string realRoot = RegularFile.RealPath(root) ?? root;
+        string realRoot = RegularFile.RealPath(root, out _) ?? root;
 
         var guids = new HashSet<string>(StringComparer.Ordinal);
         var firstOf = new Dictionary<AudioCategory, int>();
-        var warnings = new List<string>();
+        var warnings = new CatalogueWarnings();
         var categories = new List<AudioCategoryData>();
         for (int i = 0; i < m.Categories.Count; i++)
         {
@@ -47,7 +47,8 @@ public static class CatalogueLoader
                 throw new CatalogueException(manifestPath, where, $"unknown category {Quoted.Of(c.Category)}");
             var cat = Enum.Parse<AudioCategory>(c.Category);
             if (!firstOf.TryAdd(cat, i))
-                warnings.Add($"{manifestPath}: {where}: a second entry for {cat} (the first is categories[{firstOf[cat]}]); where {cat} is ordered only the first is shown.");
+                warnings.Add($"{manifestPath}: a second entry for a category",
+                    $"{manifestPath}: {where}: a second entry for {cat} (the first is categories[{firstOf[cat]}]); where {cat} is ordered only the first is shown.");
             var data = new AudioCategoryData
             {
                 audioCategory = cat,
@@ -93,7 +94,7 @@ public static class CatalogueLoader
 
         string click = ClipFile(m.Click, "click");
         string music = ClipFile(m.Music, "music");
-        return new LoadedCatalogue(categories, effects, () => LoadClip(click), () => LoadClip(music)) { Warnings = warnings };
+        return new LoadedCatalogue(categories, effects, () => LoadClip(click), () => LoadClip(music)) { Warnings = warnings.Lines() };
 
         AudioClip LoadClip(string full) => resources?.LoadClip(full) ?? ClipLoader.Load(full);
 
@@ -102,16 +103,19 @@ public static class CatalogueLoader
             if (string.IsNullOrWhiteSpace(rel)) throw new CatalogueException(manifestPath, where, $"no {what} file");
             if (rel.Contains('\0')) throw new CatalogueException(manifestPath, where, $"{what} {Quoted.Of(rel)} holds a NUL character");
             // Content paths stay inside the content folder, by their words and, once links are followed, in fact.
+            // The folder itself (".") is inside: it is refused, when opened, for being a folder.
             string full = Path.GetFullPath(Path.Combine(root, rel));
-            if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            if (!Within(full, root))
                 throw new CatalogueException(manifestPath, where, $"{what} {Quoted.Of(rel)} lies outside the content folder");
-            if (!File.Exists(full)) throw new CatalogueException(manifestPath, where, $"{what} {Quoted.Of(rel)} not found");
-            string? real = RegularFile.RealPath(full);
-            if (real == null) throw new CatalogueException(manifestPath, where, $"{what} {Quoted.Of(rel)} not found");
-            if (!real.StartsWith(realRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            string real = RegularFile.RealPath(full, out string unresolved)
+                ?? throw new CatalogueException(manifestPath, where, $"{what} {Quoted.Of(rel)} {unresolved}");
+            if (!Within(real, realRoot))
                 throw new CatalogueException(manifestPath, where, $"{what} {Quoted.Of(rel)} lies outside the content folder (through a link)");
             return real;
         }
+
+        static bool Within(string path, string folder) =>
+            Path.TrimEndingDirectorySeparator(path) == folder || path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
         string ClipFile(string? rel, string where)
         {

@@ -9,6 +9,6 @@ public sealed record LoadedCatalogue(
     Func<AudioClip> Click,
     Func<AudioClip> Music)
 {
-    /// <summary>What the manifest allows but probably did not mean, one line each, for the log.</summary>
+    /// <summary>What the manifest allows but probably did not mean, one line each, for the log; past 20 of one kind, one line counts the rest.</summary>
     public IReadOnlyList<string> Warnings { get; init; } = [];
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Platform.Resources;
 
 namespace Soundboard.Catalogue;
 
@@ -14,6 +15,7 @@ internal static class ManifestReader
     /// <summary>The manifest in <paramref name="json"/>, or null for a bare <c>null</c>; throws <see cref="JsonException"/> for text that is not JSON or not of the manifest's shape.</summary>
     public static CatalogueManifest? Read(ReadOnlyMemory<byte> json)
     {
+        json = JsonText.WithoutBom(json);
         // The document checks the text of strings only when it is read; the whole file is checked first instead.
         if (!System.Text.Unicode.Utf8.IsValid(json.Span)) throw new JsonException("The file is not valid UTF-8 text.");
         using var document = JsonDocument.Parse(json, strict);

@@ -59,7 +59,7 @@ public sealed class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Makes one paced interstitial request; a control in the layout may be bound to it.</summary>
-    public void ShowAds() => Soundboard.Ads.AdRequests.Request();
+    public void ShowAds() => AdRequests.Request();
 
     /// <summary>Whether the guid is a favourite (exact comparison).</summary>
     public static bool isFavorite(string guid) => favorites.Contains(guid, StringComparer.Ordinal);

@@ -1,4 +1,4 @@
-using Desktop.Particles;
+using Platform.Particles;
 using Platform.UI;
 
 namespace Soundboard.Layout;

@@ -1,6 +1,5 @@
 using Platform.Objects;
 using Platform.UI;
-using Soundboard.Ads;
 using Soundboard.Catalogue;
 using Soundboard.Core;
 using Soundboard.Studio;

@@ -158,7 +158,7 @@ public sealed class UI_StudioMenuManager : Singleton<UI_StudioMenuManager>
     private void OnTimerChanged(int option)
     {
         StopAllCoroutines();
-        int seconds = option switch { 1 => 5, 2 => 10, 3 => 15, 4 => 30, 5 => 60, _ => 0 };
+        int seconds = DelayOption.SecondsOf(option);
         if (seconds == 0) return;
         StartCoroutine(TimerCountdown(seconds));
     }

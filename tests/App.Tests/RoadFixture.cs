@@ -3,9 +3,11 @@ using Platform;
 using Platform.Hosting;
 using Desktop.Locale;
 using Platform.Objects;
+using Platform.Views;
 using Services.Loading;
 using Services.Localization;
 using Services.Review;
+using Soundboard.Catalogue;
 using Tests.Shared;
 
 namespace App.Tests;
@@ -15,7 +17,7 @@ internal sealed class RoadFixture : IDisposable
 {
     private readonly List<string> lines = new();
 
-    public RoadFixture(AppOptions? options = null, SystemLanguage language = SystemLanguage.English, Action<Engine>? before = null)
+    public RoadFixture(AppOptions? options = null, SystemLanguage language = SystemLanguage.English, Action<Engine>? before = null, LoadedCatalogue? catalogue = null)
     {
         NewRun();
         Folder = BoardFixture.TempFolder();
@@ -23,7 +25,7 @@ internal sealed class RoadFixture : IDisposable
         Engine.Log.Logged += e => { lock (lines) lines.Add(e.Message); };
         DeviceLanguage.Set(Engine, language);
         before?.Invoke(Engine);
-        Startup.Start(Engine, BoardFixture.SmallCatalogue(), options);
+        Startup.Start(Engine, catalogue ?? BoardFixture.SmallCatalogue(), options);
     }
 
     public string Folder { get; }
@@ -41,6 +43,16 @@ internal sealed class RoadFixture : IDisposable
     /// <summary>The live root objects of the scene kept across loads, by name.</summary>
     public IEnumerable<string> Persistent => Engine.Scenes.Persistent.Roots.Where(r => !r.IsDestroyed && !r.IsDestroying).Select(r => r.Name);
 
+    /// <summary>The single view with this name.</summary>
+    public UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
+
+    /// <summary>The live root object of the scene kept across loads with this name, or null.</summary>
+    public GameObject? PersistentRoot(string name) =>
+        Engine.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == name && !r.IsDestroyed && !r.IsDestroying);
+
+    /// <summary>Steps frames until <paramref name="done"/> holds, giving the test ads' worker threads real time to answer.</summary>
+    public void StepUntil(Func<bool> done) => Host.StepUntil(done);
+
     /// <summary>Steps through the loading screen and presses play; the board is loaded afterwards.</summary>
     public void ToBoard()
     {
@@ -56,10 +68,9 @@ internal sealed class RoadFixture : IDisposable
         try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 
-    // The hubs and the language decision live for the process; each test starts as a new run of the app.
+    // The language decision lives for the process (the hubs live with the engine); each test starts as a new run of the app.
     private static void NewRun()
     {
-        FreshRun.ForgetHubs();
         NLocalization.isSetLanguage = false;
         NLocalization.NLanguage = SystemLanguage.English;
     }

@@ -137,6 +137,29 @@ public sealed class RoadTests
         Assert.Contains(caption, labels);
     }
 
+    [Fact]
+    public void TheLoadingScreenAndTheRatingPromptDrawNoTextSmallerThanTheBoardsCardNames()
+    {
+        using var road = new RoadFixture();
+        road.Host.StepSeconds(UI_LoadingScreenManager.FillSeconds + 0.1);
+        var labels = road.Loading.GameObject.GetComponentsInChildren<Label>(includeInactive: true)
+            .Concat(road.Review.GameObject.GetComponentsInChildren<Label>(includeInactive: true))
+            .Select(l => (l.Text, Size: DrawnSize(l))).ToList();
+        road.ToBoard();
+        float names = DrawnSize(UI_HomeMenuManager.instance!.categoryButtons[0].audioNameText);
+
+        Assert.True(labels.Count > 8, "the screens' labels are found");
+        Assert.All(labels, l => Assert.True(l.Size >= names, $"\"{l.Text}\" is drawn at {l.Size}, the card names at {names}"));
+    }
+
+    /// <summary>A label's type size as drawn, through the scales of its object and every ancestor.</summary>
+    private static float DrawnSize(Label label)
+    {
+        float size = label.FontSize;
+        for (var o = label.GameObject; o != null; o = o.Parent) size *= o.Rect.Scale.Y;
+        return size;
+    }
+
     /// <summary>A run whose user has made enough requests, on the board, with the prompt just shown by a category tap.</summary>
     private static RoadFixture PromptUpOnTheBoard()
     {

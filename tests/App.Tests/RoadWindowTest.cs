@@ -115,6 +115,47 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         Assert.Equal(VisibilityState.Visible, category);
     }
 
+    [SkippableFact]
+    public void UnderAWindowManagerRestoringTheMinimisedWindowAsksOnceForTheAppOpenAdAndShowsTheOneHeld()
+    {
+        NeedsDisplay.Check();
+        // The window manager takes over every window of its display, the other test assemblies' too.
+        using var display = PrivateDisplay.StartOrSkip();
+        using var wm = WindowManager.StartOrSkip();
+        const string asks = "App Open ShowAdIfAvailable";
+        int asksBefore = 0;
+        bool cardShown = false;
+        Task? trip = null;
+        var run = new Road(output, new AppOptions { TestAds = true });
+        run.Script.Then("app-open ad shows", () => run.AdCard != null, () => { });
+        run.Press(() => run.AdCard!.Find("Card")!.Find("Close")!);
+        run.Script
+            .Then("app-open closed", () => run.AdCard == null, () => { })
+            .Then("next app-open held", () => run.Lines.Count(l => l.StartsWith("App open ad loaded", StringComparison.Ordinal)) >= 2, () => { })
+            .After(10, "minimise", () =>
+            {
+                asksBefore = run.Lines.Count(l => l == asks);
+                // A user's hand, on its own thread: no frame runs while the window is minimised.
+                trip = Task.Run(() =>
+                {
+                    wm.WaitUntilManaged(Road.Title);
+                    wm.Minimise(Road.Title);
+                    Thread.Sleep(1000);
+                    wm.Restore(Road.Title);
+                });
+            })
+            .Then("restored", () => trip!.IsCompleted, () => trip!.Wait())
+            .After(30, "restored drawn", () => { run.Shot("restored"); cardShown = run.AdCard != null; });
+        run.Go(maxFrames: 60 * 40);
+
+        Assert.Equal(1, run.Lines.Count(l => l == asks) - asksBefore);
+        Assert.Contains("ShowAdIfAvailable 2", run.Lines.SkipWhile(l => l != asks).Skip(1).SkipWhile(l => l != asks));
+        Assert.True(cardShown, "the held app-open ad shows on restore");
+        var shot = run.Load("restored");
+        Assert.True(shot.Count(0, 0, shot.Width, 200, c => c.R < 60 && c.G < 60 && c.B < 80) > shot.Width * 150, "the ad's backdrop covers the screen");
+        Assert.True(Screenshot.Near(shot.At(shot.Width / 2, shot.Height / 2 + 40), new Raylib_cs.Color(255, 255, 255, 255)), "the ad's card is drawn");
+    }
+
     /// <summary>One run of the app in a window, with the script it follows and the real pointer it presses with.</summary>
     private sealed class Road
     {
@@ -133,6 +174,9 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
             shots = Path.Combine(Folder, "shots");
             Directory.CreateDirectory(shots);
         }
+
+        /// <summary>The window's title.</summary>
+        public const string Title = "Sound Board road test";
 
         public string Folder { get; }
         public FrameScript Script { get; } = new();
@@ -185,7 +229,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
             var log = new Log(Path.Combine(Folder, "log.txt"), console: false);
             log.Logged += e => { lock (lines) lines.Add(e.Message); };
             var engineOptions = new EngineOptions { DataFolder = Folder, ContentFolder = content, Log = log };
-            using (host = new WindowHost(engineOptions, "Sound Board road test"))
+            using (host = new WindowHost(engineOptions, Title))
             {
                 var catalogue = CatalogueLoader.Load(Path.Combine(content, "catalogue.json"), host.Engine.Resources);
                 host.FrameDrawn += _ => { if (Script.Frame()) host.Stop(); };

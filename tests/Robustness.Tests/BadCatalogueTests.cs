@@ -38,6 +38,7 @@ public sealed class BadCatalogueTests : IDisposable
         {
             case "missing manifest": File.Delete(ManifestPath); break;
             case "bad JSON": File.WriteAllText(ManifestPath, "{\"categories\": [{\"category\": \"AirHorn\","); break;
+            case "bad JSON on line 3": File.WriteAllText(ManifestPath, "{\n  \"categories\": [\n    x\n  ]\n}\n"); break;
             case "wrong JSON type": Edit(m => Sound(m, 0, 0)["fill"] = "yes"); break;
             case "number for a name": Edit(m => Category(m, 1)["name"] = 7); break;
             case "null for a flag": Edit(m => Sound(m, 0, 0)["fill"] = null); break;
@@ -89,6 +90,17 @@ public sealed class BadCatalogueTests : IDisposable
                 Directory.Delete(Path.Combine(content, "clips/AmongUs"), recursive: true);
                 Directory.CreateSymbolicLink(Path.Combine(content, "clips/AmongUs"), temp["outside"]);
                 break;
+            case "clip is a folder": Edit(m => Sound(m, 1, 0)["clip"] = "clips/AmongUs"); break;
+            case "clip is the content folder": Edit(m => Sound(m, 1, 0)["clip"] = "."); break;
+            case "picture is a folder": Edit(m => Category(m, 1)["picture"] = "pictures/"); break;
+            case "clip is a link to itself":
+                File.Delete(Path.Combine(content, "clips/AmongUs/1.wav"));
+                File.CreateSymbolicLink(Path.Combine(content, "clips/AmongUs/1.wav"), "1.wav");
+                break;
+            case "clip in a folder that links to itself":
+                Directory.Delete(Path.Combine(content, "clips/AmongUs"), recursive: true);
+                Directory.CreateSymbolicLink(Path.Combine(content, "clips/AmongUs"), "AmongUs");
+                break;
             case "huge pitch": Edit(m => m["effects"]![0]!["pitch"] = 1e20); break;
             case "zero pitch": Edit(m => m["effects"]![0]!["pitch"] = 0); break;
             case "negative pitch": Edit(m => m["effects"]![0]!["pitch"] = -1); break;
@@ -128,6 +140,7 @@ public sealed class BadCatalogueTests : IDisposable
     [Theory]
     [InlineData("missing manifest", "manifest", "not found")]
     [InlineData("bad JSON", "manifest", "not valid JSON")]
+    [InlineData("bad JSON on line 3", "manifest", "not valid JSON (line 3, byte 5: 'x' is an invalid start of a value.)")]
     [InlineData("wrong JSON type", "manifest", "not valid JSON")]
     [InlineData("number for a name", "manifest", "not valid JSON")]
     [InlineData("null for a flag", "manifest", "not valid JSON")]
@@ -155,6 +168,11 @@ public sealed class BadCatalogueTests : IDisposable
     [InlineData("NUL in an icon path", "effects[0] (Normal)", "holds a NUL character")]
     [InlineData("linked file", "categories[1] (AmongUs) sound 0", "outside the content folder")]
     [InlineData("linked folder", "categories[1] (AmongUs) sound 0", "outside the content folder")]
+    [InlineData("clip is a folder", "categories[1] (AmongUs) sound 0", "clip \"clips/AmongUs\" is a folder, not a regular file")]
+    [InlineData("clip is the content folder", "categories[1] (AmongUs) sound 0", "clip \".\" is a folder, not a regular file")]
+    [InlineData("picture is a folder", "categories[1] (AmongUs)", "picture \"pictures/\" is a folder, not a regular file")]
+    [InlineData("clip is a link to itself", "categories[1] (AmongUs) sound 0", "clip \"clips/AmongUs/1.wav\" leads into a loop of symbolic links")]
+    [InlineData("clip in a folder that links to itself", "categories[1] (AmongUs) sound 0", "clip \"clips/AmongUs/1.wav\" leads into a loop of symbolic links")]
     [InlineData("huge pitch", "effects[0] (Normal)", "pitch 1E+20 must be above 0")]
     [InlineData("zero pitch", "effects[0] (Normal)", "pitch 0 must be above 0")]
     [InlineData("negative pitch", "effects[0] (Normal)", "pitch -1 must be above 0")]
@@ -198,6 +216,14 @@ public sealed class BadCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void ACatalogueThatStartsWithAByteOrderMarkLoads()
+    {
+        File.WriteAllBytes(ManifestPath, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(ManifestPath)]);
+        var catalogue = CatalogueLoader.Load(ManifestPath, resources: null);
+        Assert.Equal(["AirHorn", "AmongUs"], catalogue.Categories.Select(c => c.audioCategoryName));
+    }
+
+    [Fact]
     public void ASecondEntryForACategoryLoadsWithAWarning()
     {
         Edit(m => Category(m, 1)["category"] = "AirHorn");
@@ -208,6 +234,49 @@ public sealed class BadCatalogueTests : IDisposable
         Assert.Contains(ManifestPath, warning);
         Assert.Contains("categories[1] (AirHorn)", warning);
         Assert.Contains("categories[0]", warning);
+    }
+
+    /// <summary>Adds <paramref name="count"/> more entries for AirHorn, each a slip worth a warning.</summary>
+    private void RepeatAirHorn(int count) => Edit(m =>
+    {
+        var categories = m["categories"]!.AsArray();
+        for (int i = 0; i < count; i++) categories.Add(new JsonObject { ["category"] = "AirHorn", ["picture"] = "pictures/AirHorn.png" });
+    });
+
+    [Theory]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(5_000)]
+    public void AWarningRepeatedIsListedTwentyTimesThenCountedInOneLine(int repeats)
+    {
+        RepeatAirHorn(repeats);
+        var warnings = CatalogueLoader.Load(ManifestPath, resources: null).Warnings;
+
+        int listed = Math.Min(repeats, 20);
+        Assert.Equal(repeats > 20 ? 21 : listed, warnings.Count);
+        for (int k = 0; k < listed; k++)
+            Assert.StartsWith($"{ManifestPath}: categories[{k + 2}] (AirHorn): a second entry for AirHorn (the first is categories[0])", warnings[k]);
+        if (repeats > 20)
+            Assert.Equal($"{ManifestPath}: a second entry for a category: {repeats - 20:N0} more like the 20 above, not listed one by one.", warnings[^1]);
+    }
+
+    [Fact]
+    public void TheAppLogsARepeatedWarningTwentyTimesAndHowManyMore()
+    {
+        RepeatAirHorn(5_000);
+        // Without a display the app stops after the catalogue's warnings are logged.
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--content", content, "--frames", "1"], new Dictionary<string, string?>
+        {
+            ["XDG_DATA_HOME"] = temp["xdg"],
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+        });
+
+        string[] warnings = File.ReadAllLines(Path.Combine(temp["xdg"], "soundboard", "log.txt")).Where(l => l.Contains("[warning]")).ToArray();
+        Assert.True(warnings.Length == 21, $"exit {run.ExitCode}, {warnings.Length} warnings: {run.Stderr[..Math.Min(run.Stderr.Length, 2_000)]}");
+        Assert.All(warnings[..20], w => Assert.Contains("a second entry for AirHorn", w));
+        Assert.EndsWith("4,980 more like the 20 above, not listed one by one.", warnings[20]);
     }
 
     [Theory]

@@ -83,11 +83,20 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("settings.json", "a FIFO")]
     [InlineData("save.json", "a link to /dev/zero")]
     [InlineData("settings.json", "a link to /dev/zero")]
+    [InlineData("save.json", "a folder")]
+    [InlineData("settings.json", "a folder")]
+    [InlineData("save.json", "a link to a folder")]
+    [InlineData("settings.json", "a link to a folder")]
     public void AFileThatIsNotARegularFileIsKeptAsideUnread(string file, string kind)
     {
         string path = data[file];
-        if (kind == "a FIFO") Posix.MakeFifo(path);
-        else File.CreateSymbolicLink(path, "/dev/zero");
+        switch (kind)
+        {
+            case "a FIFO": Posix.MakeFifo(path); break;
+            case "a link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "a folder": Directory.CreateDirectory(path); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(path, Directory.CreateDirectory(data["elsewhere"]).FullName); break;
+        }
 
         // Reading either would never end (a FIFO waits for a writer; /dev/zero grows the process without limit).
         var problems = Posix.Within(20, () =>
@@ -101,6 +110,13 @@ public sealed class DamagedFileTests : IDisposable
         var aside = Assert.Single(Directory.GetFileSystemEntries(data.Path, file + ".damaged-*"));
         Assert.Contains(problems, e => e.Message.Contains(path) && e.Message.Contains(aside) && e.Message.Contains("not a regular file"));
         Assert.True(new FileInfo(path).LinkTarget == null && new FileInfo(path).Length > 0, "a new regular file is written in its place");
+        Assert.DoesNotContain(problems, e => e.Message.Contains("could not"));
+
+        // What was saved in its place is what the next start reads.
+        using var again = new BoardFixture(HeadlessBoards.Small(), data.Path);
+        if (file == "save.json") Assert.Equal(["g1-0"], GameManager.favorites);
+        else Assert.Equal(0, again.Engine.Prefs.GetInt("tMusic", 1));
+        Assert.Empty(again.Problems);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class FailedSaveTests : IDisposable
     {
         switch (fault)
         {
-            case "a folder squats on the save file's name":
+            case "a folder takes the save file's name":
                 Directory.CreateDirectory(Path.GetDirectoryName(save)!);
                 Directory.CreateDirectory(save);
                 return () => Directory.Delete(save);
@@ -29,14 +29,16 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a folder squats on the save file's name")]
+    [InlineData("a folder takes the save file's name")]
     [InlineData("the data folder is a file")]
     public void AFailedSaveReturnsFalseIsLoggedAndIsWrittenWithTheNextChange(string fault)
     {
         string save = Path.Combine(data["board"], "save.json");
         var log = new Log(console: false);
-        var mend = Block(fault, save);
         var store = new SaveStore(save, log);
+        // Read before the block: a folder found in the file's place when it is read is kept aside as a damaged file.
+        Assert.False(store.KeyExists("favorites"));
+        var mend = Block(fault, save);
 
         Assert.False(store.Save("favorites", new List<string> { "a" }));
         Assert.Contains(log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains(save) && e.Message.Contains("kept in memory"));

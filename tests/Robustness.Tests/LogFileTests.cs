@@ -33,6 +33,40 @@ public sealed class LogFileTests : IDisposable
         Assert.True(new FileInfo(data["log.txt"]).Length < 100);
     }
 
+    [Theory]
+    [InlineData(1024 * 1024 - 10_000, false)]
+    [InlineData(1024 * 1024, true)]
+    public void TheAppStartsItsLogAgainAtOneMegabyteKeepingOnePreviousFile(int size, bool startedAgain)
+    {
+        string folder = Path.Combine(data["xdg"], "soundboard");
+        Directory.CreateDirectory(folder);
+        string logPath = Path.Combine(folder, "log.txt");
+        File.WriteAllText(logPath, new string('x', size - 1) + "\n");
+        File.WriteAllText(logPath + ".1", "an older log\n");
+
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], new Dictionary<string, string?>
+        {
+            ["XDG_DATA_HOME"] = data["xdg"],
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+        });
+
+        Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}: {run.Stderr}");
+        Assert.Equal(["log.txt", "log.txt.1"], Directory.GetFiles(folder, "log*").Select(Path.GetFileName).Order());
+        string log = File.ReadAllText(logPath);
+        Assert.Contains("Sound board starting", log);
+        if (startedAgain)
+        {
+            Assert.Equal(size, new FileInfo(logPath + ".1").Length);
+            Assert.DoesNotContain("xxx", log);
+        }
+        else
+        {
+            Assert.Equal("an older log\n", File.ReadAllText(logPath + ".1"));
+            Assert.StartsWith("xxx", log);
+        }
+    }
+
     [Fact]
     public void ALinkPlantedAsTheLogIsNotFollowed()
     {

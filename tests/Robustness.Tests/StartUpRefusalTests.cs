@@ -2,7 +2,7 @@ using App;
 
 namespace Robustness.Tests;
 
-/// <summary>The app refuses to start in one line and with its own exit code when its display or data folder cannot be used, touching nothing.</summary>
+/// <summary>The app refuses to start in one line and with its own exit code when an option is bad or its display or data folder cannot be used, touching nothing.</summary>
 public sealed class StartUpRefusalTests : IDisposable
 {
     private readonly TempFolder temp = new();
@@ -10,6 +10,15 @@ public sealed class StartUpRefusalTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    [Fact]
+    public void AnOptionValueThatIsNoNumberIsNamedInOneLineAndRefusedWithExit64()
+    {
+        var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "abc"], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = temp.Path });
+        Assert.True(run.ExitCode == 64, $"exit {run.ExitCode}: {run.Stderr}");
+        Assert.Equal("\"--frames\" needs a whole number above 0 and got \"abc\"; --help lists the options.", run.Stderr.Trim());
+        Assert.False(Directory.Exists(temp[AppMain.AppFolder]), "nothing was written");
+    }
 
     [Theory]
     [InlineData(":4711", null)]
@@ -65,8 +74,9 @@ public sealed class StartUpRefusalTests : IDisposable
         string data = Path.Combine(temp["xdg"], "soundboard");
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "save.json"), "{\"favorites\": [\"a\"]}");
-        // The first copy's hold on the folder, as the app takes it.
-        using var first = new FileStream(Path.Combine(data, DataFolder.LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        // The first copy's hold on the folder, taken by the app's own call.
+        using var first = OpenDataFolder(out _, out _);
+        Assert.NotNull(first);
         var before = Directory.GetFileSystemEntries(data).Order().ToArray();
 
         var run = DotnetProcess.Run(DotnetProcess.AppDll, ["--frames", "1"], new Dictionary<string, string?>
@@ -82,5 +92,31 @@ public sealed class StartUpRefusalTests : IDisposable
         Assert.Contains(data, line);
         Assert.Equal(before, Directory.GetFileSystemEntries(data).Order().ToArray());
         Assert.Equal("{\"favorites\": [\"a\"]}", File.ReadAllText(Path.Combine(data, "save.json")));
+    }
+
+    [Fact]
+    public void TheDataFolderIsHeldByOneCallAtATimeUntilLetGo()
+    {
+        using (var first = OpenDataFolder(out _, out _))
+        {
+            Assert.NotNull(first);
+            using var second = OpenDataFolder(out string problem, out int exitCode);
+
+            Assert.Null(second);
+            Assert.Equal(DataFolder.AlreadyOpenExitCode, exitCode);
+            Assert.Contains("already open", problem);
+        }
+
+        using var after = OpenDataFolder(out string unusable, out _);
+        Assert.True(after != null, unusable);
+    }
+
+    /// <summary>The app's own <see cref="DataFolder.Open"/>, on this test's data home.</summary>
+    private DataFolder? OpenDataFolder(out string problem, out int exitCode)
+    {
+        string? before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", temp["xdg"]);
+        try { return DataFolder.Open(AppMain.AppFolder, out problem, out exitCode); }
+        finally { Environment.SetEnvironmentVariable("XDG_DATA_HOME", before); }
     }
 }

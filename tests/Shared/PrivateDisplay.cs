@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Board.Testing;
 
 namespace Tests.Shared;
 
 /// <summary>
 /// A virtual X display of the test's own, for a test that reads its window off the screen: the test assemblies run
-/// side by side on one display, and another's window could lie over this one. Null where Xvfb is not installed.
+/// side by side on one display, and another's window could lie over this one.
 /// </summary>
 internal sealed partial class PrivateDisplay : IDisposable
 {
@@ -23,10 +24,20 @@ internal sealed partial class PrivateDisplay : IDisposable
     /// <summary>The display's name, now also in DISPLAY for this process until disposed.</summary>
     public string Name { get; }
 
-    /// <summary>Starts Xvfb on a free display number and points DISPLAY at it; null when it cannot be started.</summary>
-    public static PrivateDisplay? Start()
+    /// <summary>As <see cref="Start"/>, but skips the calling test, or fails it under CI=true, when no display can be started.</summary>
+    public static PrivateDisplay StartOrSkip()
     {
-        for (int n = 200 + Environment.ProcessId % 500, tries = 0; tries < 20; n++, tries++)
+        var display = Start(out string problem);
+        CannotRun.If(display == null, $"This test needs a display of its own. {problem}");
+        return display!;
+    }
+
+    /// <summary>Starts Xvfb on a free display number and points DISPLAY at it; null, with the reason, when it cannot be started.</summary>
+    public static PrivateDisplay? Start(out string problem)
+    {
+        problem = "";
+        int first = 200 + Environment.ProcessId % 500;
+        for (int n = first, tries = 0; tries < 20; n++, tries++)
         {
             if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
             Process? server;
@@ -36,13 +47,22 @@ internal sealed partial class PrivateDisplay : IDisposable
                 foreach (string a in new[] { $":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
                 server = Process.Start(info);
             }
-            catch (System.ComponentModel.Win32Exception) { return null; }
-            if (server == null) return null;
+            catch (System.ComponentModel.Win32Exception e)
+            {
+                problem = $"Xvfb cannot be run ({e.Message}); it is in the package xvfb.";
+                return null;
+            }
+            if (server == null)
+            {
+                problem = "Xvfb did not start.";
+                return null;
+            }
             var ready = Stopwatch.StartNew();
             while (!server.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}") && ready.Elapsed.TotalSeconds < 10) Thread.Sleep(20);
             if (!server.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return new PrivateDisplay(server, $":{n}");
             Stop(server);
         }
+        problem = $"Xvfb did not start on any free display from :{first} to :{first + 19}.";
         return null;
     }
 

@@ -92,7 +92,7 @@ public sealed class StudioTests : IDisposable
     [InlineData(5, 60)]
     public void ADelayedStartCountsDownInTheCaptionAndThenPlays(int option, int seconds)
     {
-        Assert.Equal(seconds, App.Scenes.StudioLayout.DelayOptions[option].Seconds);
+        Assert.Equal(seconds, DelayOption.All[option].Seconds);
         studio.timerDropDown.Value = option;
         Assert.Equal(StudioOptionText(option), studio.timerDropDown.CaptionText!.Text);
         board.Host.StepSeconds(1);
@@ -106,7 +106,7 @@ public sealed class StudioTests : IDisposable
         Assert.Equal(StudioOptionText(0), studio.timerDropDown.CaptionText.Text);
     }
 
-    private static string StudioOptionText(int option) => App.Scenes.StudioLayout.DelayOptions[option].Text;
+    private static string StudioOptionText(int option) => DelayOption.All[option].Text;
 
     [Fact]
     public void ANewChoiceCancelsTheRunningCountdown()
@@ -128,6 +128,22 @@ public sealed class StudioTests : IDisposable
         studio.timerDropDown.Value = 0;
         board.Host.StepSeconds(6);
         Assert.False(studio.audioSource.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-1)]
+    public void AnOptionTheListLacksCancelsTheCountdownAndStartsNothing(int option)
+    {
+        studio.timerDropDown.Value = 1;
+        board.Host.StepSeconds(2);
+        studio.timerDropDown.OnValueChanged.Invoke(option);
+        // Checked every half second: the clip is short, so a late start would be over by the end.
+        for (int i = 0; i < 130; i++)
+        {
+            board.Host.StepSeconds(0.5);
+            Assert.False(studio.audioSource.IsPlaying);
+        }
     }
 
     [Fact]

@@ -11,36 +11,30 @@ internal static class TestAdLayout
     /// <summary>Draw order of the ads' canvases: over the app's screens, its pop-ups and its scene cover.</summary>
     public const int SortOrder = 950;
 
-    private static readonly Color Backdrop = new(16, 14, 30, 235);
-    private static readonly Color Card = Color.White;
-    private static readonly Color Ink = Color.Hex("#23213A");
-    private static readonly Color Muted = Color.Hex("#5E5A78");
-    private static readonly Color Strip = Color.Hex("#23213A");
-    private static readonly Color Close = Color.Hex("#5236D8");
-
-    /// <summary>Builds a full-screen test ad that calls <paramref name="onClose"/> when its close control is pressed.</summary>
+    /// <summary>Builds a full-screen test ad that calls <paramref name="onClose"/> when its close control or the back key is pressed.</summary>
     public static GameObject FullScreen(Engine engine, string kind, Action onClose)
     {
         var root = Root(engine, "Test Ad");
-        root.AddBox(Backdrop);
+        root.AddBox(Theme.AdBackdrop);
+        root.AddComponent<TestAdBackKey>().Close = onClose;
 
         var card = new GameObject("Card", root);
         card.Rect.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(440, 420));
-        card.AddBox(Card, 28);
+        card.AddBox(Theme.Card, 28);
 
         var title = new GameObject("Title", card);
         title.Rect.TopBand(70, 60, 30, 30);
-        title.AddText(TestAdsSdk.Title, 44, Ink, bold: true);
+        title.AddText(TestAdsSdk.Title, 44, Theme.Text, bold: true);
         var subtitle = new GameObject("Kind", card);
         subtitle.Rect.TopBand(140, 36, 30, 30);
-        subtitle.AddText(kind, 26, Muted);
+        subtitle.AddText(kind, 26, Theme.Muted);
         var note = new GameObject("Note", card);
         note.Rect.TopBand(190, 70, 40, 40);
-        note.AddText("No ad network is used: this card stands in for a full-screen ad.", 20, Muted).Wrap = true;
+        note.AddText("No ad network is used: this card stands in for a full-screen ad.", 20, Theme.Muted).Wrap = true;
 
         var close = new GameObject("Close", card);
         close.Rect.Place(new(0.5f, 1), new(0.5f, 1), new(0, -40), new(220, 64));
-        var face = close.AddBox(Close, 32);
+        var face = close.AddBox(Theme.PrimaryDark, 32);
         var label = new GameObject("Label", close);
         label.Rect.Stretch();
         label.AddText("Close", 26, Color.White, bold: true);
@@ -62,7 +56,7 @@ internal static class TestAdLayout
             strip.Rect.AnchorMax = new(1, 1);
             strip.Rect.Pivot = new(0.5f, 1);
         }
-        strip.AddBox(Strip);
+        strip.AddBox(Theme.Text);
         var label = new GameObject("Label", strip);
         label.Rect.Stretch();
         label.AddText(TestAdsSdk.Title + " (banner)", 20, Color.White, bold: true);

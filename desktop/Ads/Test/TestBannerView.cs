@@ -9,6 +9,7 @@ internal sealed class TestBannerView(TestAdsSdk sdk, string adUnitId, AdSize siz
     private GameObject? strip;
     private bool hidden;
     private bool destroyed;
+    private bool covering;
 
     public event Action? OnBannerAdLoaded;
     public event Action<AdError>? OnBannerAdLoadFailed;
@@ -36,12 +37,14 @@ internal sealed class TestBannerView(TestAdsSdk sdk, string adUnitId, AdSize siz
     {
         hidden = true;
         strip?.SetActive(false);
+        Cover(false);
     }
 
     public void Show()
     {
         hidden = false;
         strip?.SetActive(true);
+        Cover(strip != null);
     }
 
     public void Destroy()
@@ -49,6 +52,7 @@ internal sealed class TestBannerView(TestAdsSdk sdk, string adUnitId, AdSize siz
         destroyed = true;
         if (strip != null && !strip.IsDestroyed) strip.Destroy();
         strip = null;
+        Cover(false);
     }
 
     private void Place()
@@ -56,5 +60,14 @@ internal sealed class TestBannerView(TestAdsSdk sdk, string adUnitId, AdSize siz
         if (destroyed || strip != null) return;
         strip = TestAdLayout.Banner(sdk.Engine, size.Height, position);
         strip.SetActive(!hidden);
+        Cover(!hidden);
+    }
+
+    // The screens' lists scroll their ends out from under a strip at the bottom, as an app leaves room for its banner.
+    private void Cover(bool shown)
+    {
+        if (position != AdPosition.Bottom || shown == covering) return;
+        covering = shown;
+        sdk.Engine.Ui.Layout.CoveredBottom = shown ? size.Height : 0;
     }
 }

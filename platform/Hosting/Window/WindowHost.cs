@@ -41,7 +41,7 @@ public sealed class WindowHost : IDisposable
         // fontconfig answers through child processes; ask it while the window opens, which takes longer.
         var fontFiles = Task.Run(() => new FontLocator(Engine.Log).Locate());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | WindowStateWatcher.WindowFlags);
         // X11 takes the window class from the title the window opens with: open under the plain name, then show the title.
         Raylib.InitWindow(width, height, WindowClassName.From(title));
         if (!Raylib.IsWindowReady())
@@ -121,6 +121,8 @@ public sealed class WindowHost : IDisposable
         {
             // Input and window events are polled several times a frame; a press starts the next frame at once.
             ReadInput();
+            // Minimised, as an app in the background: no frame runs until the window is restored.
+            if (state.Minimised) { Sleep(WindowStateWatcher.MinimisedPollSeconds); Poll(); continue; }
             if (!ranAhead)
             {
                 double now = Now;

@@ -3,6 +3,7 @@ using Desktop.Ads;
 using Desktop.Ads.Test;
 using Platform.Objects;
 using Platform.Tests.Core;
+using Tests.Shared;
 
 namespace Desktop.Tests.Ads;
 
@@ -20,16 +21,7 @@ public sealed class TestAdsSdkTest : HostFixture
     private GameObject? Root(string name) => Engine.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == name && !r.IsDestroyed && !r.IsDestroying);
 
     /// <summary>Steps frames until <paramref name="done"/> holds, giving the worker threads real time to answer.</summary>
-    private void StepUntil(Func<bool> done)
-    {
-        var until = DateTime.UtcNow.AddSeconds(5);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < until, "timed out");
-            Thread.Sleep(5);
-            Host.Step();
-        }
-    }
+    private void StepUntil(Func<bool> done) => Host.StepUntil(done);
 
     private IInterstitialAd LoadInterstitial()
     {

@@ -1,10 +1,26 @@
 using Framework.Core;
+using Platform.Hosting;
 
 namespace Framework.Tests.Core;
 
-public sealed class LazySingletonTest
+public sealed class LazySingletonTest : IDisposable
 {
-    // Each test has its own hub type: the shared instance lives for the whole run, as in the app.
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "lazy-" + Guid.NewGuid().ToString("N"));
+    private HeadlessHost host;
+
+    public LazySingletonTest()
+    {
+        Directory.CreateDirectory(folder);
+        host = new HeadlessHost(folder);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+
+    // The shared instance lives as long as its engine, as in the app; each hub type still serves one test only.
     private sealed class UntouchedHub : LazySingleton<UntouchedHub>
     {
         public static int Made;
@@ -87,5 +103,27 @@ public sealed class LazySingletonTest
 
         Assert.True(PlainHub.IsInitialized);
         Assert.False(UntouchedHub.IsInitialized);
+    }
+
+    [Fact]
+    public void ANewEngineMakesItsOwnInstanceAndRunsTheHookAgain()
+    {
+        var first = CountingHub.Shared;
+        host.Dispose();
+        host = new HeadlessHost(folder);
+
+        Assert.False(CountingHub.IsInitialized);
+        var second = CountingHub.Shared;
+        Assert.NotSame(first, second);
+        Assert.Equal(1, second.Hooks);
+    }
+
+    [Fact]
+    public void WithoutAnEngineNothingIsMadeAndNothingIsInitialised()
+    {
+        host.Dispose();
+
+        Assert.False(PlainHub.IsInitialized);
+        Assert.Throws<InvalidOperationException>(() => PlainHub.Shared);
     }
 }

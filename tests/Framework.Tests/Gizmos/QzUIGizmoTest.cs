@@ -1,5 +1,5 @@
 using System.Numerics;
-using Desktop.Gizmos;
+using Platform.Gizmos;
 using Framework.Gizmos;
 using Platform.Hosting;
 using Platform.Objects;

@@ -153,12 +153,14 @@ public sealed class PrefsStoreTest : IDisposable
         Assert.Equal(5, broken.Prefs.GetInt("k_highBits"));
     }
 
-    // A directory where the settings file should be makes every write fail.
+    // A directory that takes the settings file's place after it was read makes every write fail
+    // (one there when it is read is kept aside as a damaged file).
     private SettingsHost BrokenStore()
     {
         host.Dispose();
-        string folder = Path.Combine(Path.GetTempPath(), "fw-settings-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(folder, "settings.json"));
-        return new SettingsHost(folder, deleteOnDispose: true);
+        var broken = new SettingsHost(deleteOnDispose: true);
+        Assert.False(broken.Prefs.HasKey("k"));
+        Directory.CreateDirectory(Path.Combine(broken.Folder, "settings.json"));
+        return broken;
     }
 }

@@ -1,4 +1,3 @@
-using Framework.Core;
 using Framework.Debugging;
 using Framework.Pools;
 using Framework.Startup;
@@ -8,12 +7,10 @@ using Platform.Hosting;
 using Platform.Objects;
 using Platform.Scenes;
 
-using Tests.Shared;
-
 namespace Framework.Tests.Startup;
 
 /// <summary>
-/// A fresh run: a headless engine with the debug canvas and transitioner resources, and hubs as they are at process start.
+/// A fresh run: a headless engine with the debug canvas and transitioner resources; its hubs start unmade, as each engine's do.
 /// Scenes hold one "App Start" object whose <see cref="QzAppStart"/> the test sets up.
 /// </summary>
 internal sealed class StartupFixture : IDisposable
@@ -22,7 +19,6 @@ internal sealed class StartupFixture : IDisposable
 
     public StartupFixture(bool registerTransitioner = true, bool registerDebugCanvas = true)
     {
-        NewRun();
         folder = Path.Combine(Path.GetTempPath(), "startup-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         Host = new HeadlessHost(folder);
@@ -62,10 +58,6 @@ internal sealed class StartupFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        NewRun();
         try { Directory.Delete(folder, true); } catch (IOException) { }
     }
-
-    // The hubs live for the whole process, as in the app, and offer no way back; each test is a run of its own.
-    private static void NewRun() => FreshRun.ForgetHubs();
 }

@@ -37,6 +37,22 @@ public sealed class FlashTimerTests : IDisposable
         Assert.Contains(time.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error && e.Message.Contains("boom"));
     }
 
+    [Fact]
+    public void AFlashThatThrowsLeavesTheStepsOtherFlashesRunning()
+    {
+        var failing = new FlashProbe(time);
+        var steady = new FlashProbe(time);
+        // Registered first, so it is ticked first in every step.
+        QzTime.Flash(failing.On, () => throw new InvalidOperationException("boom"), 0f, 0, null);
+        QzTime.Flash(steady.On, steady.Off, 0f, 0, null);
+        time.Settle();
+
+        time.Frames(3);
+
+        Assert.Equal(new[] { "0:on", "2:off", "3:on", "4:off" }, steady.Log);
+        Assert.Equal(3, time.Engine.Log.Recent.Count(e => e.Level == Platform.Logging.LogLevel.Error && e.Message.Contains("boom")));
+    }
+
     [Theory]
     [InlineData(6, "on", "off")]  // removed during an on-phase: one off call
     [InlineData(5, "off", "off")] // removed during an off-phase: off a second time in a row

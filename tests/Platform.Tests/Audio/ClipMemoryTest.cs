@@ -1,4 +1,5 @@
 using Platform.Audio;
+using Platform.Audio.Backend;
 using Platform.Audio.Backend.OpenAL;
 
 namespace Platform.Tests.Audio;
@@ -89,6 +90,27 @@ public sealed class ClipMemoryTest : LoopbackTest
         Assert.True(Cache.Holds(clips[1]));
         Assert.True(Cache.Holds(clips[2]));
         Assert.True(Cache.Bytes <= Cache.CapBytes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAppsDeviceHoldsThirtyTwoMegabytesOfClipsAndLetsTheLeastRecentlyUsedGoFirst(bool firstOpenedAgain)
+    {
+        using var device = AudioBackends.OpenDevice(_ => { });
+        var cache = Assert.IsAssignableFrom<OpenALBackend>(device).Buffers;
+        // Each clip is 4 MB as 16-bit stereo and lasts 8 s, short enough to be held whole.
+        var samples = new float[2 * 1024 * 1024];
+        var clips = Enumerable.Range(0, 9).Select(i => new AudioClip($"c{i}", samples, 2, 131072)).ToArray();
+        var voice = device.CreateVoice();
+        foreach (var clip in clips[..8]) voice.Clip = clip;
+        Assert.All(clips[..8], clip => Assert.True(cache.Holds(clip), clip.Name));
+
+        if (firstOpenedAgain) device.CreateVoice().Clip = clips[0];
+        voice.Clip = clips[8];
+
+        var gone = Assert.Single(clips, clip => !cache.Holds(clip));
+        Assert.Same(firstOpenedAgain ? clips[1] : clips[0], gone);
     }
 
     [Fact]

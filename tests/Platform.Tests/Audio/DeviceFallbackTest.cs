@@ -1,3 +1,4 @@
+using Board.Testing;
 using Platform.Audio.Backend;
 using Platform.Audio.Backend.OpenAL;
 
@@ -21,12 +22,13 @@ public class DeviceFallbackTest
         voice.Dispose();
     }
 
-    [Fact]
+    [SkippableFact]
     public void WithoutSoundDeviceFallsBackToOpenALNullDriver()
     {
         // Only meaningful where there is nothing to play to and the user has not picked a driver themselves.
-        if (SoundDeviceProbe.Find() != null || !OpenALNative.Current.ForcedNull)
-            return;
+        string? found = SoundDeviceProbe.Find();
+        CannotRun.If(found != null, $"This machine has a sound device ({found}), so there is no falling back to try.");
+        CannotRun.If(!OpenALNative.Current.ForcedNull, $"The null driver was not chosen: {OpenALNative.Current.Reason}.");
 
         var lines = new List<string>();
         using var backend = AudioBackends.OpenDevice(lines.Add);
@@ -35,17 +37,18 @@ public class DeviceFallbackTest
         Assert.Contains("no sound device found", lines[0]);
     }
 
-    [Fact]
+    [SkippableFact]
     public void TheDeviceIsAskedForAShortQueueAndTheLogSaysWhatItGranted()
     {
         // A user's own OpenAL Soft config is theirs to keep.
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_CONF")) && OpenALNative.Current.Loaded
-            && !File.ReadAllText(Environment.GetEnvironmentVariable("ALSOFT_CONF")!).Contains("sound board"))
-            return;
+        string? conf = Environment.GetEnvironmentVariable("ALSOFT_CONF");
+        CannotRun.If(!string.IsNullOrEmpty(conf) && OpenALNative.Current.Loaded && !File.ReadAllText(conf).Contains("sound board"),
+            $"ALSOFT_CONF names the user's own OpenAL Soft configuration ({conf}), which sets the queue instead.");
 
         var lines = new List<string>();
         using var backend = AudioBackends.OpenDevice(lines.Add);
-        if (backend is not OpenALDevice device) return;
+        CannotRun.If(backend is not OpenALDevice, $"No OpenAL device opened: {lines[0]}");
+        var device = (OpenALDevice)backend;
 
         Assert.Equal(OutputQueue.PeriodFrames, device.PeriodFrames);
         Assert.Equal(OutputQueue.Periods, device.Periods);

@@ -35,7 +35,8 @@ public sealed class InputFieldTest : UiFixture
         Host.Type("Too ");
         Host.Type("loud");
         Assert.Equal("Too loud", field.Text);
-        Assert.Equal("Too loud" + InputField.Caret, field.textComponent!.Text);
+        // The caret is drawn beside the text, not typed into it.
+        Assert.Equal("Too loud", field.textComponent!.Text);
         Assert.False(placeholder.ActiveSelf);
     }
 
@@ -72,5 +73,44 @@ public sealed class InputFieldTest : UiFixture
         Host.Click(field.GameObject);
         Host.Type("abcdefgh");
         Assert.Equal("abcde", field.Text);
+    }
+
+    [Fact]
+    public void InAScrollViewTheTextWrapsAndScrollsToTheCaretWhichFollowsTheLastLetterInside()
+    {
+        // 20-unit type measures 11 units a letter here: ten letters fill a line, and the view shows two lines.
+        var box = Box("Scrolled", Root, 10, 300, 110, 48);
+        var content = new GameObject("Content", box);
+        content.Rect.TopBand(0, 24);
+        var scroll = box.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        var label = new GameObject("Text", content).AddText("", 20, Color.Black, align: TextAlign.Start);
+        label.GameObject.Rect.Stretch();
+        label.VerticalAlign = TextAlign.Start;
+        label.Wrap = true;
+        var caret = new GameObject("Caret", content);
+        caret.AddBox(Color.Black, raycast: false);
+        caret.SetActive(false);
+        var scrolled = box.AddComponent<InputField>();
+        scrolled.textComponent = label;
+        scrolled.caret = caret;
+        scrolled.textViewport = scroll;
+        Host.Step();
+
+        Host.Click(box);
+        Host.Type("aaaa bbbb cccc dddd eeee ff");
+        Host.Step();
+        // Three lines: "aaaa bbbb", "cccc dddd", "eeee ff"; the last two show.
+        Assert.Equal(72, content.Rect.WorldRect.Height, 2);
+        Assert.Equal(0, scroll.VerticalNormalizedPosition);
+        var view = box.Rect.WorldRect;
+        var mark = caret.Rect.WorldRect;
+        Assert.True(caret.ActiveSelf);
+        Assert.Equal(view.X + 7 * 11, mark.X, 2);
+        Assert.InRange(mark.Y, view.Y + 24, view.Bottom - 20);
+        Assert.True(mark.Right <= view.Right && mark.Bottom <= view.Bottom, $"caret {mark} in {view}");
+
+        Host.Click(elsewhere);
+        Assert.False(caret.ActiveSelf);
     }
 }

@@ -56,6 +56,20 @@ public class ScrollAndGridTest : UiFixture
         Assert.Equal(firstItemY, items[0].Rect.WorldRect.Y, 3);
     }
 
+    [Theory]
+    [InlineData(0f, 160f)]
+    [InlineData(400f, 160f)]
+    [InlineData(560f, 260f)]
+    public void AViewReachingUnderACoveredBottomScrollsItsEndOutFromUnderIt(float covered, float range)
+    {
+        // The view's bottom edge is at 500 on the 960-high canvas: only a band higher than 460 reaches it.
+        Engine.Ui.Layout.CoveredBottom = covered;
+        scroll.VerticalNormalizedPosition = 0;
+        Canvas.ForceUpdateCanvases();
+        Assert.Equal(range, scroll.ScrollRange, 3);
+        Assert.True(items[^1].Rect.WorldRect.Bottom <= Math.Min(500, 960 - covered), $"last item ends at {items[^1].Rect.WorldRect.Bottom}");
+    }
+
     [Fact]
     public void ADragOnAnItemScrollsTheViewAndCancelsTheClick()
     {

@@ -117,6 +117,40 @@ public sealed class StorageTest : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileIsPlacedByLineAndByteCountedFromOneAndMayStartWithAByteOrderMark()
+    {
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. "{\n  \"volume\": x\n}"u8]);
+        new SaveStore(SavePath, log).Load("volume", 0f);
+        Assert.Single(Lines(LogLevel.Error), e => e.Message.Contains("(line 2, byte 13: 'x' is an invalid start of a value.)"));
+
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. "{\"volume\": 0.5}"u8]);
+        Assert.Equal(0.5f, new SaveStore(SavePath, log).Load("volume", 0f));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
+    public void AFolderInTheFilesPlaceIsLoggedMovedAsideWholeAndSavingWorksAgain(string kind)
+    {
+        string inside = Path.Combine(folder, "made-by-hand");
+        Directory.CreateDirectory(inside);
+        File.WriteAllText(Path.Combine(inside, "note.txt"), "keep me");
+        if (kind == "a folder") Directory.Move(inside, SavePath);
+        else Directory.CreateSymbolicLink(SavePath, inside);
+        var store = new SaveStore(SavePath, log);
+
+        Assert.Equal(0.25f, store.Load("volume", 0.25f));
+        string aside = Assert.IsType<string>(store.MovedAside);
+        Assert.Matches(@"save\.json\.damaged-\d{8}T\d{9}(-\d+)?$", aside);
+        Assert.Single(Lines(LogLevel.Error), e => e.Message.Contains(SavePath) && e.Message.Contains(aside) && e.Message.Contains("a folder"));
+        Assert.Equal("keep me", File.ReadAllText(Path.Combine(aside, "note.txt")));
+
+        Assert.True(store.Save("volume", 0.9f));
+        Assert.Equal(0.9f, new SaveStore(SavePath, log).Load("volume", 0f));
+        Assert.Single(Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void ASecondDamagedFileInTheSameMomentGetsItsOwnName()
     {
         File.WriteAllText(SavePath, "{");

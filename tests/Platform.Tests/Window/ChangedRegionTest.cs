@@ -44,6 +44,8 @@ public sealed class ChangedRegionTest : UiFixture
     [InlineData("filled", 9, 9, 31, 21)]
     [InlineData("gone", 9, 9, 31, 21)]
     [InlineData("retext", 89, 89, 111, 121)]
+    // Matched by graphic once the list's length changes; the moved dot's old place counts all the same.
+    [InlineData("moved as the text went", 9, 9, 111, 121)]
     public void AChangeRepaintsWhereTheItemWasAndIs(string change, int x, int y, int right, int bottom)
     {
         region.Find(Scene(), viewport, clear);
@@ -52,7 +54,7 @@ public sealed class ChangedRegionTest : UiFixture
         var dotRect = new RectF(10, 10, 20, 10);
         var clip = RectF.Infinite;
         float alpha = 1;
-        bool withDot = true;
+        bool withDot = true, withText = true;
         switch (change)
         {
             case "moved": dotRect = dotRect with { X = 20 }; break;
@@ -63,9 +65,10 @@ public sealed class ChangedRegionTest : UiFixture
             case "filled": dot.Filled = true; dot.FillAmount = 0.5f; break;
             case "gone": withDot = false; break;
             case "retext": text.Text = "Ho"; break;
+            case "moved as the text went": dotRect = dotRect with { X = 20 }; withText = false; break;
         }
 
-        var found = region.Find(Scene(dotRect, clip, alpha, withDot), viewport, clear);
+        var found = region.Find(Scene(dotRect, clip, alpha, withDot, withText), viewport, clear);
 
         Assert.Equal(new PixelBox(x, y, right, bottom), found);
     }
@@ -119,11 +122,11 @@ public sealed class ChangedRegionTest : UiFixture
         Assert.Equal(new PixelBox(139, 9, 161, 21), found);
     }
 
-    private List<DrawItem> Scene(RectF? dotRect = null, RectF? clip = null, float alpha = 1, bool withDot = true)
+    private List<DrawItem> Scene(RectF? dotRect = null, RectF? clip = null, float alpha = 1, bool withDot = true, bool withText = true)
     {
         var items = new List<DrawItem> { new(card, new RectF(0, 0, 540, 960), RectF.Infinite, 1, false) };
         if (withDot) items.Add(new DrawItem(dot, dotRect ?? new RectF(10, 10, 20, 10), clip ?? RectF.Infinite, alpha, false));
-        items.Add(new DrawItem(text, new RectF(100, 100, 0, 10), RectF.Infinite, 1, false));
+        if (withText) items.Add(new DrawItem(text, new RectF(100, 100, 0, 10), RectF.Infinite, 1, false));
         return items;
     }
 

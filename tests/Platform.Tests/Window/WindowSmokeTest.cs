@@ -48,7 +48,8 @@ public sealed class WindowFixture : IDisposable
     {
         if (!WindowHost.DisplayAvailable) return;
         // The window is read off the screen, where another test assembly's window could lie over it.
-        using var display = global::Tests.Shared.PrivateDisplay.Start();
+        using var display = global::Tests.Shared.PrivateDisplay.Start(out string problem);
+        if (display == null) SharedDisplayReason = $"The window was shown on the shared display, where another window may lie over it: no display of its own could start. {problem}";
         Directory.CreateDirectory(folder);
         var options = new EngineOptions { DataFolder = folder, Log = new Log(Path.Combine(folder, "log.txt"), console: false) };
         // Not the canvas's own shape, so the picture is scaled and letterboxed.
@@ -94,6 +95,8 @@ public sealed class WindowFixture : IDisposable
         shot = Raylib_cs.Raylib.LoadImage(path);
     }
 
+    /// <summary>Why the window had no display of its own, when it had none: what the screen showed of it cannot be trusted then.</summary>
+    public string? SharedDisplayReason { get; }
     /// <summary>Where the canvas was in the window.</summary>
     public CanvasViewport Viewport { get; }
     /// <summary>Frames the window ran.</summary>
@@ -251,7 +254,8 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
     public void FramesRepaintOnlyWhatChangedAndTheWindowShowsWhatAWholeFrameWould()
     {
         NeedsDisplay.Check();
-        Skip.IfNot(window.DrawsInPart, "This display's GL cannot show part of a frame; every frame is drawn whole.");
+        CannotRun.If(!window.DrawsInPart, "This display's GL cannot show part of a frame; every frame is drawn whole.");
+        CannotRun.If(window.SharedDisplayReason != null, window.SharedDisplayReason!);
         // Each moving frame changes a little; the block's first step can coincide with the bar's first fill.
         Assert.InRange(window.PartlyDrawnWhileMoving, WindowFixture.MoveUntil - WindowFixture.MoveFrom - 1, WindowFixture.ShownAt - WindowFixture.MoveFrom);
         Assert.NotNull(window.Shown);
@@ -266,6 +270,7 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
     public void AResizedWindowShowsTheFrameFittedToItsNewSize()
     {
         NeedsDisplay.Check();
+        CannotRun.If(window.SharedDisplayReason != null, window.SharedDisplayReason!);
         var v = window.ResizedViewport;
         // 540 x 960 fitted into 500 x 700: full height, bars at the sides.
         Assert.Equal(WindowFixture.ResizedHeight / 960f, v.Scale, 3);
@@ -282,7 +287,7 @@ public sealed class WindowSmokeTest : IClassFixture<WindowFixture>
     public void AnXErrorIsLoggedAndTheWindowGoesOn()
     {
         NeedsDisplay.Check();
-        Skip.IfNot(window.DrawsInPart, "This display's GL cannot show part of a frame; nothing copies to the front.");
+        CannotRun.If(!window.DrawsInPart, "This display's GL cannot show part of a frame; nothing copies to the front.");
         Assert.Contains("X error", window.LogText);
         Assert.Equal(WindowFixture.Frames, window.FramesRun);
     }

@@ -118,11 +118,26 @@ public sealed class ShowAdsWithoutReviewPromptTests
     public void WithNoLiveReviewPromptRequestsArePacedAsUsual()
     {
         using (var earlier = new PacingFixture()) earlier.Requests(1);
-        Assert.NotNull(NReview.Instance);
 
         using var ads = new PacingFixture(withReview: false);
+        // The earlier run's prompt is not this one's.
+        Assert.Null(NReview.Instance);
 
         Assert.Equal(new[] { false, false, false, false, true }, ads.Requests(5));
         Assert.Equal(1, ads.Interstitial.ShowCount);
+    }
+
+    [Fact]
+    public void APromptWhoseObjectIsGoneIsNotDrivenAndRequestsArePacedAsUsual()
+    {
+        using var ads = new PacingFixture();
+        ads.Review!.GameObject.Destroy();
+        ads.Ads.Host.Step();
+        int counted = ads.ReviewCount;
+        Assert.Same(ads.Review, NReview.Instance);
+
+        Assert.Equal(new[] { false, false, false, false, true }, ads.Requests(5));
+        Assert.Equal(1, ads.Interstitial.ShowCount);
+        Assert.Equal(counted, ads.ReviewCount);
     }
 }

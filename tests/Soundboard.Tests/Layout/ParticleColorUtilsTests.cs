@@ -1,4 +1,4 @@
-using Desktop.Particles;
+using Platform.Particles;
 using Platform.Objects;
 using Platform.UI;
 using Soundboard.Layout;

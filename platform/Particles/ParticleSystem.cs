@@ -1,7 +1,7 @@
 using Platform.Objects;
 using Platform.UI;
 
-namespace Desktop.Particles;
+namespace Platform.Particles;
 
 /// <summary>An emitter's settings that scene code reads and sets; the engine does not simulate or draw particles.</summary>
 public sealed class ParticleSystem : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.UI;
 
-namespace Desktop.Gizmos;
+namespace Platform.Gizmos;
 
 /// <summary>Outline lines for editor views; without a view to receive them (the running app) lines are dropped.</summary>
 public static class GizmoLines

@@ -1,6 +1,6 @@
 using Services.Ads;
 
-namespace Soundboard.Ads;
+namespace Soundboard.Core;
 
 /// <summary>The board's paced interstitial requests; the ad manager alone decides whether one shows.</summary>
 public static class AdRequests

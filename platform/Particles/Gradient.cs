@@ -1,6 +1,6 @@
 using Platform.UI;
 
-namespace Desktop.Particles;
+namespace Platform.Particles;
 
 /// <summary>Colours at points of a 0..1 span, mixed between the points.</summary>
 public sealed class Gradient(params (float Time, Color Color)[] keys)

@@ -1,6 +1,6 @@
 using Platform.UI;
 
-namespace Desktop.Particles;
+namespace Platform.Particles;
 
 /// <summary>How a particle value's colour is chosen.</summary>
 public enum MinMaxGradientMode
