@@ -22,12 +22,8 @@ public static class ScreenFrames
         if (!WindowHost.DisplayAvailable) return [new Row("screen frames", "skipped: no display")];
 
         var medians = new List<double>();
-        var opening = new List<double>();
-        var backHome = new List<double>();
-        var openingEnds = new List<double>();
-        var openingOver = new List<(int Over, int Of)>();
-        var backHomeOver = new List<(int Over, int Of)>();
-        var backHomeEnds = new List<double>();
+        List<double> opening = new(), backHome = new(), openingEnds = new(), backHomeEnds = new();
+        List<(int Over, int Of)> openingOver = new(), backHomeOver = new();
         for (int i = 0; i < walks; i++)
         {
             using var child = new Child(Programs.Bench, [WindowChild.Argument, "frames"], new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "null" });
@@ -35,9 +31,9 @@ public static class ScreenFrames
             opening.Add(child.Number("opening-worst-ms"));
             backHome.Add(child.Number("back-home-worst-ms"));
             openingEnds.Add(child.Number("opening-worst-end-to-end-ms"));
+            backHomeEnds.Add(child.Number("back-home-worst-end-to-end-ms"));
             openingOver.Add(Count(child.WaitFor("opening-over")));
             backHomeOver.Add(Count(child.WaitFor("back-home-over")));
-            backHomeEnds.Add(child.Number("back-home-worst-end-to-end-ms"));
             child.WaitForExit();
         }
 
