@@ -5,7 +5,7 @@ namespace Platform.Resources;
 /// <summary>
 /// Readies pictures ahead of the frame that first draws them: each one asked for is decoded on a worker thread, and
 /// the window host uploads it on the main thread when it draws it. A picture drawn without being asked for is decoded
-/// then, with the workers' help. At most <see cref="Capacity"/> decoded pictures wait to be drawn; past that the one
+/// then, on the main thread. At most <see cref="Capacity"/> decoded pictures wait to be drawn; past that the one
 /// asked for longest ago is let go. Called on the main thread only.
 /// </summary>
 public sealed class PictureLoader : IDisposable
