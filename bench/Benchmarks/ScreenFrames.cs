@@ -45,8 +45,8 @@ public static class ScreenFrames
             new Row($"frames: median frame while browsing, median of {walks} walks", $"{median:F1} ms ({Each(medians)})"),
             new Row($"frames: slowest frame opening a category or a sound, median of {walks} walks", $"{open:F1} ms ({Each(opening)}; {Over(openingOver)})", goal, open <= limit),
             new Row($"frames: slowest frame going back home, median of {walks} walks", $"{back:F1} ms ({Each(backHome)}; {Over(backHomeOver)})", goal, back <= limit),
-            new Row("frames: the same opening, each frame from the end of the one before (a first frame waits for its slot)", $"{Stats.Median(openingEnds):F1} ms ({Each(openingEnds)})"),
-            new Row("frames: the same going back home, each frame from the end of the one before", $"{Stats.Median(backHomeEnds):F1} ms ({Each(backHomeEnds)})"),
+            new Row("frames: the same opening, every frame from the end of the one before, drawn or not", $"{Stats.Median(openingEnds):F1} ms ({Each(openingEnds)})"),
+            new Row("frames: the same going back home, every frame from the end of the one before, drawn or not", $"{Stats.Median(backHomeEnds):F1} ms ({Each(backHomeEnds)})"),
         ];
     }
 

@@ -103,7 +103,7 @@ public static class WindowChild
     {
         // Start-up's frames are no part of browsing.
         yield return 3;
-        var frames = new FrameTimes(board);
+        var frames = new FrameTimes(board.Host);
         // The timing starts with the next frame; the first tap must come after it.
         yield return 0.1;
         foreach (var wait in board.BrowseEverything(frames)) yield return wait;
