@@ -7,8 +7,9 @@ namespace Bench.Benchmarks;
 public static class IdleCost
 {
     private const string settle = "2", measure = "5";
-    private const int rounds = 2;
-    private const double idle_goal = 0.3, loop_goal = 1.0;
+    // Each round measures the three programs one after another; a round's ratios set the app beside the bare window of the same moment.
+    private const int rounds = 3;
+    private const double idle_goal = 0.3, loop_goal = 0.4;
 
     /// <summary>Runs the three programs by turns and returns the rows.</summary>
     public static IEnumerable<Row> Run()
@@ -27,14 +28,14 @@ public static class IdleCost
             loop.Add(Cpu(Programs.Bench, [WindowChild.Argument, "cpu-loop", settle, measure], quiet, out loopFrames));
         }
 
-        double b = bare.Average(), idleRatio = idle.Average() / b, loopRatio = loop.Average() / b;
+        double idleRatio = Stats.Median(idle.Zip(bare, (app, b) => app / b)), loopRatio = Stats.Median(loop.Zip(bare, (app, b) => app / b));
         return
         [
-            new Row($"CPU: bare window redrawing at 60 fps, mean of {rounds}", $"{b:F1} % of a core"),
-            new Row($"CPU: app idle on home, mean of {rounds} (frames run/drawn {idleFrames})", $"{idle.Average():F1} % of a core"),
-            new Row("CPU: app idle on home / bare window", $"{idleRatio:F2}x", $"<= {idle_goal:F1}x", idleRatio <= idle_goal),
-            new Row($"CPU: app looping a sound in the studio, mean of {rounds} (frames run/drawn {loopFrames})", $"{loop.Average():F1} % of a core"),
-            new Row("CPU: app looping a sound / bare window", $"{loopRatio:F2}x", $"<= {loop_goal:F1}x", loopRatio <= loop_goal),
+            new Row($"CPU: bare window redrawing at 60 fps, median of {rounds}", $"{Stats.Median(bare):F1} % of a core"),
+            new Row($"CPU: app idle on home, median of {rounds} (frames run/drawn {idleFrames})", $"{Stats.Median(idle):F1} % of a core"),
+            new Row($"CPU: app idle on home / bare window, median of {rounds} rounds", $"{idleRatio:F2}x", $"<= {idle_goal:F1}x", idleRatio <= idle_goal),
+            new Row($"CPU: app looping a sound in the studio, median of {rounds} (frames run/drawn {loopFrames})", $"{Stats.Median(loop):F1} % of a core"),
+            new Row($"CPU: app looping a sound / bare window, median of {rounds} rounds", $"{loopRatio:F2}x", $"<= {loop_goal:F1}x", loopRatio <= loop_goal),
         ];
     }
 

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Board.Testing;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;
@@ -24,7 +23,7 @@ public sealed class BoardWindowRun
     {
         if (DisplayProbe.Problem() != null) return;
         // Kept after the run, so the screenshots can be looked at.
-        string data = Path.Combine(Path.GetTempPath(), "board-window", Guid.NewGuid().ToString("N"));
+        string data = TempFolder.Kept("board-window");
         Shots = Path.Combine(data, "shots");
         Directory.CreateDirectory(Shots);
         string content = Path.Combine(AppContext.BaseDirectory, "Content");

@@ -1,4 +1,3 @@
-using Board.Testing;
 using Framework.Settings;
 using Platform;
 using Platform.Hosting.Window;
@@ -20,7 +19,7 @@ public sealed class CommentFieldWindowTest(ITestOutputHelper output)
     public void ALongCommentStaysInsideTheFieldWithTheCaretAtItsEnd()
     {
         NeedsDisplay.Check();
-        string data = Path.Combine(Path.GetTempPath(), "comment-window", Guid.NewGuid().ToString("N"));
+        string data = TempFolder.Kept("comment-window");
         string shots = Path.Combine(data, "shots");
         Directory.CreateDirectory(shots);
         string content = Path.Combine(AppContext.BaseDirectory, "Content");

@@ -1,6 +1,5 @@
 using Board.Testing;
 using Platform;
-using Platform.Hosting;
 using Desktop.Locale;
 using Platform.Objects;
 using Platform.Views;
@@ -8,29 +7,23 @@ using Services.Loading;
 using Services.Localization;
 using Services.Review;
 using Soundboard.Catalogue;
-using Tests.Shared;
 
 namespace App.Tests;
 
 /// <summary>The whole app on the headless host, from its first scene, as a fresh run of the process would start it.</summary>
-internal sealed class RoadFixture : IDisposable
+internal sealed class RoadFixture : HostFixture
 {
     private readonly List<string> lines = new();
 
     public RoadFixture(AppOptions? options = null, SystemLanguage language = SystemLanguage.English, Action<Engine>? before = null, LoadedCatalogue? catalogue = null)
+        : base(contentFolder: BoardFixture.ContentFolder)
     {
         NewRun();
-        Folder = BoardFixture.TempFolder();
-        Host = new HeadlessHost(Folder, contentFolder: Path.Combine(AppContext.BaseDirectory, "Content"));
         Engine.Log.Logged += e => { lock (lines) lines.Add(e.Message); };
         DeviceLanguage.Set(Engine, language);
         before?.Invoke(Engine);
         Startup.Start(Engine, catalogue ?? BoardFixture.SmallCatalogue(), options);
     }
-
-    public string Folder { get; }
-    public HeadlessHost Host { get; }
-    public Engine Engine => Host.Engine;
 
     /// <summary>Every message logged so far, in order.</summary>
     public List<string> Lines { get { lock (lines) return lines.ToList(); } }
@@ -61,11 +54,10 @@ internal sealed class RoadFixture : IDisposable
         Host.Step(2);
     }
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        Host.Dispose();
+        base.Dispose(disposing);
         NewRun();
-        try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 
     // The language decision lives for the process (the hubs live with the engine); each test starts as a new run of the app.

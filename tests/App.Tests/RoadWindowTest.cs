@@ -1,5 +1,4 @@
 using System.Numerics;
-using Board.Testing;
 using Platform;
 using Platform.Hosting.Window;
 using Platform.Logging;
@@ -10,7 +9,6 @@ using Raylib_cs;
 using Services.Loading;
 using Soundboard.Catalogue;
 using Soundboard.Screens;
-using Tests.Shared;
 using Xunit.Abstractions;
 
 namespace App.Tests;
@@ -170,7 +168,7 @@ public sealed class RoadWindowTest(ITestOutputHelper output)
         {
             this.output = output;
             this.options = options;
-            Folder = Path.Combine(Path.GetTempPath(), "road-window", Guid.NewGuid().ToString("N"));
+            Folder = TempFolder.Kept("road-window");
             shots = Path.Combine(Folder, "shots");
             Directory.CreateDirectory(shots);
         }

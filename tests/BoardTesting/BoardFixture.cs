@@ -1,37 +1,27 @@
-using Platform;
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Hosting;
 using Platform.Logging;
-using Platform.Objects;
 using Platform.Views;
 using Soundboard.Catalogue;
-using Soundboard.Core;
+using Tests.Shared;
 
 namespace Board.Testing;
 
 /// <summary>A board scene on the headless host over a small catalogue made in code.</summary>
-public sealed class BoardFixture : IDisposable
+public sealed class BoardFixture : HostFixture
 {
-    private readonly bool ownsFolder;
-
     /// <summary>Starts a board over <paramref name="catalogue"/> in <paramref name="dataFolder"/> (a new temp folder when null).</summary>
     public BoardFixture(LoadedCatalogue? catalogue = null, string? dataFolder = null, IAudioBackend? audio = null)
+        : base(audio, ContentFolder, dataFolder)
     {
-        ownsFolder = dataFolder == null;
-        DataFolder = dataFolder ?? TempFolder();
         Catalogue = catalogue ?? SmallCatalogue();
-        Host = new HeadlessHost(DataFolder, audio, contentFolder: Path.Combine(AppContext.BaseDirectory, "Content"));
-        App.Startup.StartBoard(Host.Engine, Catalogue);
+        App.Startup.StartBoard(Engine, Catalogue);
         Host.Step(2);
     }
 
-    /// <summary>The host to step.</summary>
-    public HeadlessHost Host { get; }
-    /// <summary>The engine.</summary>
-    public Engine Engine => Host.Engine;
-    /// <summary>Where the save file lives.</summary>
-    public string DataFolder { get; }
+    /// <summary>The app's shipped content, copied beside the tests.</summary>
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "Content");
+
     /// <summary>The catalogue in use.</summary>
     public LoadedCatalogue Catalogue { get; }
 
@@ -40,14 +30,6 @@ public sealed class BoardFixture : IDisposable
 
     /// <summary>The single view with this name.</summary>
     public UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
-
-    /// <summary>A new empty temporary folder.</summary>
-    public static string TempFolder()
-    {
-        string p = Path.Combine(Path.GetTempPath(), "board-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(p);
-        return p;
-    }
 
     /// <summary>A one-second 440 Hz tone.</summary>
     public static AudioClip Tone(float seconds = 1f, string name = "tone")
@@ -81,12 +63,5 @@ public sealed class BoardFixture : IDisposable
                 new AudioEffectInformation { audioEffectName = "Chipmunk", audioEffectPitch = 1.6f },
             ];
         return new LoadedCatalogue(cats, effects, () => Tone(0.04f, "click"), () => Tone(2f, "music"));
-    }
-
-    /// <inheritdoc />
-    public void Dispose()
-    {
-        Host.Dispose();
-        if (ownsFolder) try { Directory.Delete(DataFolder, true); } catch (IOException) { }
     }
 }

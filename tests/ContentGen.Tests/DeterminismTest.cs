@@ -11,19 +11,12 @@ public class DeterminismTest : IClassFixture<GeneratedContent>
     [Fact]
     public void GeneratingAgainProducesIdenticalBytes()
     {
-        string second = Directory.CreateTempSubdirectory("contentgen-").FullName;
-        try
-        {
-            new ContentBuilder().Build(second);
-            var a = Hashes(first.Root);
-            var b = Hashes(second);
-            Assert.Equal(a.Keys.Order(), b.Keys.Order());
-            foreach (var (path, hash) in a) Assert.True(hash == b[path], $"{path} differs between runs");
-        }
-        finally
-        {
-            Directory.Delete(second, true);
-        }
+        using var second = new TempFolder();
+        new ContentBuilder().Build(second.Path);
+        var a = Hashes(first.Root);
+        var b = Hashes(second.Path);
+        Assert.Equal(a.Keys.Order(), b.Keys.Order());
+        foreach (var (path, hash) in a) Assert.True(hash == b[path], $"{path} differs between runs");
     }
 
     private static Dictionary<string, string> Hashes(string root) =>

@@ -3,10 +3,12 @@ namespace ContentGen.Tests;
 /// <summary>Generates the content once into a temp folder and shares it between tests.</summary>
 public sealed class GeneratedContent : IDisposable
 {
-    /// <summary>Folder holding the generated content.</summary>
-    public string Root { get; } = Directory.CreateTempSubdirectory("contentgen-").FullName;
+    private readonly TempFolder folder = new();
 
     public GeneratedContent() => new ContentBuilder().Build(Root);
 
-    public void Dispose() => Directory.Delete(Root, true);
+    /// <summary>Folder holding the generated content.</summary>
+    public string Root => folder.Path;
+
+    public void Dispose() => folder.Dispose();
 }

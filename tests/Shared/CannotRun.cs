@@ -1,4 +1,4 @@
-namespace Board.Testing;
+namespace Tests.Shared;
 
 /// <summary>Reports a test that cannot run here as skipped, with the reason; on CI (CI=true) it fails instead, so CI shows that every test ran.</summary>
 public static class CannotRun

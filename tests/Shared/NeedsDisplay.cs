@@ -1,6 +1,6 @@
 using Platform.Hosting.Window;
 
-namespace Board.Testing;
+namespace Tests.Shared;
 
 /// <summary>Skips a test that needs a window when no display answers, saying why; on CI (CI=true) a missing display fails it instead.</summary>
 public static class NeedsDisplay

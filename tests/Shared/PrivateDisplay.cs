@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Board.Testing;
 
 namespace Tests.Shared;
 
@@ -8,7 +7,7 @@ namespace Tests.Shared;
 /// A virtual X display of the test's own, for a test that reads its window off the screen: the test assemblies run
 /// side by side on one display, and another's window could lie over this one.
 /// </summary>
-internal sealed partial class PrivateDisplay : IDisposable
+public sealed partial class PrivateDisplay : IDisposable
 {
     private readonly Process server;
     private readonly string? previous;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Board.Testing;
 
 namespace Tests.Shared;
 
@@ -9,7 +8,7 @@ namespace Tests.Shared;
 /// restore and focus, each waiting until the window manager has done it. Start it on a private display: it takes over
 /// every window of the display it runs on.
 /// </summary>
-internal sealed class WindowManager : IDisposable
+public sealed class WindowManager : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 

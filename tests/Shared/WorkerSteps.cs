@@ -3,7 +3,7 @@ using Platform.Hosting;
 namespace Tests.Shared;
 
 /// <summary>Steps a headless host while work on other threads (the test ads' loads) finishes in real time.</summary>
-internal static class WorkerSteps
+public static class WorkerSteps
 {
     /// <summary>Steps frames, a little real time apart, until <paramref name="done"/> holds; fails after ten seconds.</summary>
     public static void StepUntil(this HeadlessHost host, Func<bool> done)

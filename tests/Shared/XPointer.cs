@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Tests.Shared;
 
 /// <summary>Moves and presses the real mouse through the X server's test extension, so the window reads it as a user's.</summary>
-internal sealed partial class XPointer : IDisposable
+public sealed partial class XPointer : IDisposable
 {
     private readonly IntPtr display;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tests.Shared;
 
 /// <summary>Reads what the X server shows on screen, the pixels a user sees rather than what the GL was asked to draw.</summary>
-internal static partial class XScreen
+public static partial class XScreen
 {
     private const ulong all_planes = ulong.MaxValue;
     private const int z_pixmap = 2;

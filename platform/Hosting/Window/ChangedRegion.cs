@@ -15,25 +15,26 @@ internal sealed class ChangedRegion
     private readonly List<Look> drawn = new();
     private readonly List<Look> current = new();
     private readonly Dictionary<Graphic, int> drawnAt = new(ReferenceEqualityComparer.Instance);
+    private readonly PixelRegion region = new();
     private CanvasViewport? drawnViewport;
     private UI.Color drawnClear;
 
     /// <summary>
     /// The pixels to repaint for <paramref name="items"/>, or null when every pixel must be (the first frame, a new
-    /// viewport or clear colour, or items drawn in another order).
+    /// viewport or clear colour, or items drawn in another order). The region is this finder's own, good until the next call.
     /// </summary>
-    public PixelBox? Find(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor)
+    public PixelRegion? Find(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor)
     {
         current.Clear();
         var canvas = viewport.Bounds;
         foreach (var item in items) current.Add(LookOf(item, viewport, canvas));
         if (drawnViewport != viewport || drawnClear != clearColor) return null;
 
-        var region = PixelBox.Empty;
+        region.Clear();
         if (SameItems())
         {
             for (int i = 0; i < current.Count; i++)
-                if (!current[i].Equals(drawn[i])) region = region.Union(drawn[i].Touched).Union(current[i].Touched);
+                if (!current[i].Equals(drawn[i])) Changed(drawn[i], current[i]);
             return region;
         }
 
@@ -44,15 +45,21 @@ internal sealed class ChangedRegion
         int last = -1;
         foreach (var look in current)
         {
-            if (!drawnAt.TryGetValue(look.Graphic, out int at)) { region = region.Union(look.Touched); continue; }
+            if (!drawnAt.TryGetValue(look.Graphic, out int at)) { region.Add(look.Touched); continue; }
             if (at < last) return null;
             last = at;
             matched[at] = true;
-            if (!look.Equals(drawn[at])) region = region.Union(drawn[at].Touched).Union(look.Touched);
+            if (!look.Equals(drawn[at])) Changed(drawn[at], look);
         }
         for (int i = 0; i < drawn.Count; i++)
-            if (!matched[i]) region = region.Union(drawn[i].Touched);
+            if (!matched[i]) region.Add(drawn[i].Touched);
         return region;
+    }
+
+    private void Changed(Look was, Look now)
+    {
+        region.Add(was.Touched);
+        region.Add(now.Touched);
     }
 
     /// <summary>Records that the list last passed to <see cref="Find"/> is what the retained frame shows now.</summary>

@@ -3,18 +3,25 @@ using Platform.UI;
 
 namespace Platform.Hosting.Window;
 
-/// <summary>Draws the engine's draw list back to front into the window, clipped to the canvas and each item's clip.</summary>
-internal sealed class DrawListRenderer
+/// <summary>
+/// Draws the engine's draw list back to front into the window's back buffer, clipped to the canvas and each item's
+/// clip; through a multisampled buffer where the GL has one, so edges are smoothed.
+/// </summary>
+internal sealed class DrawListRenderer : IDisposable
 {
-    private readonly ScissorState scissor = new();
+    private readonly ScissorState scissor;
     private readonly SpriteTextures textures;
     private readonly ImageDrawer images;
     private readonly LabelDrawer labels;
     private readonly List<bool> hidden = new();
+    private readonly List<PixelBox> ordered = new();
+    private readonly MultisampleBuffer? samples;
 
-    public DrawListRenderer(FontSet fonts, SpriteTextures textures)
+    public DrawListRenderer(FontSet fonts, SpriteTextures textures, MultisampleBuffer? samples)
     {
         this.textures = textures;
+        this.samples = samples;
+        scissor = new ScissorState(upsideDown: samples != null);
         images = new ImageDrawer(textures, scissor);
         labels = new LabelDrawer(fonts, scissor);
     }
@@ -23,14 +30,27 @@ internal sealed class DrawListRenderer
     /// Clears to <paramref name="clearColor"/> and draws every item through the viewport, all of the window or only the
     /// pixels in <paramref name="region"/>; those come out as they would in a whole frame.
     /// </summary>
-    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? region = null)
+    public void Draw(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelRegion? region = null)
     {
         textures.BeginFrame();
-        scissor.KeepWithin(region);
-        Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
+        // A buffer made anew holds nothing of the last frame.
+        if (samples?.Begin() == true) region = null;
         Occlusion.Find(items, viewport, clearColor, hidden);
+        if (region == null) DrawWithin(items, viewport, clearColor, null);
+        else
+        {
+            ScissorBleed.Order(region.Boxes, ordered);
+            foreach (var box in ordered) DrawWithin(items, viewport, clearColor, box);
+        }
+        samples?.Resolve(region?.Boxes ?? [new PixelBox(0, 0, int.MaxValue, int.MaxValue)]);
+    }
+
+    private void DrawWithin(IReadOnlyList<DrawItem> items, CanvasViewport viewport, UI.Color clearColor, PixelBox? box)
+    {
+        scissor.KeepWithin(box);
+        Raylib_cs.Raylib.ClearBackground(clearColor.ToRaylib());
         var canvas = viewport.Bounds;
-        if (region is { } only) canvas = canvas.Intersect(only.ToRect());
+        if (box is { } only) canvas = canvas.Intersect(only.ToRect());
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -49,6 +69,9 @@ internal sealed class DrawListRenderer
         }
         scissor.KeepWithin(null);
     }
+
+    /// <inheritdoc />
+    public void Dispose() => samples?.Dispose();
 
     private static float ScaleOf(DrawItem item)
     {

@@ -6,8 +6,12 @@ namespace Platform.Hosting.Window;
 /// <summary>Keeps raylib's scissor rectangle in step with what is drawn, changing it only when it must (each change flushes the batch).</summary>
 internal sealed class ScissorState
 {
+    private readonly bool upsideDown;
     private (int X, int Y, int W, int H)? current;
     private RectF? region;
+
+    /// <summary>Clips what is drawn into a target whose rows run bottom first (a window) or, <paramref name="upsideDown"/>, top first.</summary>
+    public ScissorState(bool upsideDown) => this.upsideDown = upsideDown;
 
     /// <summary>Keeps everything drawn from now on within <paramref name="pixels"/> (null: the whole window), and clips to it.</summary>
     public void KeepWithin(PixelBox? pixels)
@@ -36,7 +40,9 @@ internal sealed class ScissorState
         var next = (x, y, w, h);
         if (current == next) return;
         if (current != null) Raylib.EndScissorMode();
-        Raylib.BeginScissorMode(x, y, w, h);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, upsideDown ? y : Raylib.GetRenderHeight() - (y + h), w, h);
         current = next;
     }
 

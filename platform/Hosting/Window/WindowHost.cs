@@ -20,7 +20,7 @@ public sealed class WindowHost : IDisposable
     private readonly ChangedRegion changedRegion = new();
     private readonly FrontCopy? frontCopy;
     // What the next show must copy to the front, when frames are shown by copying, and the size last shown.
-    private PixelBox toShow = PixelBox.Empty;
+    private readonly PixelRegion toShow = new();
     private (int Width, int Height) shownSize;
     private readonly Stopwatch clock = new();
     private GpuFence? fence;
@@ -41,7 +41,8 @@ public sealed class WindowHost : IDisposable
         // fontconfig answers through child processes; ask it while the window opens, which takes longer.
         var fontFiles = Task.Run(() => new FontLocator(Engine.Log).Locate());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | WindowStateWatcher.WindowFlags);
+        // Single-sampled: frames are drawn multisampled into a buffer of the renderer's, and only what changed is averaged down.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | WindowStateWatcher.WindowFlags);
         // X11 takes the window class from the title the window opens with: open under the plain name, then show the title.
         Raylib.InitWindow(width, height, WindowClassName.From(title));
         if (!Raylib.IsWindowReady())
@@ -64,7 +65,9 @@ public sealed class WindowHost : IDisposable
         if (frontCopy != null) XErrorLog.Install(Engine.Log);
         shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         textures = new SpriteTextures(Engine.Log, Engine.Pictures);
-        renderer = new DrawListRenderer(fonts, textures);
+        var samples = MultisampleBuffer.TryCreate();
+        if (samples == null) Engine.Log.Warning("The GL offers no multisampled buffer; edges are drawn unsmoothed.");
+        renderer = new DrawListRenderer(fonts, textures, samples);
         input = new WindowInput(Engine.Input);
         state = new WindowStateWatcher(Engine);
     }
@@ -249,12 +252,14 @@ public sealed class WindowHost : IDisposable
         var window = new PixelBox(0, 0, width, height);
         // A resize leaves the back buffer undefined; it, and the window's other asks, repaint everything.
         if (redraw.Invalidated) changedRegion.Forget();
-        var changed = changedRegion.Find(items, viewport, ClearColor)?.Intersect(window);
-        if (changed is not { Area: 0 }) renderer.Draw(items, viewport, ClearColor, changed);
-        if (changed is { Area: > 0 } part && part != window) PartlyDrawnFrameCount++;
+        var changed = changedRegion.Find(items, viewport, ClearColor);
+        changed?.KeepWithin(window);
+        if (changed is not { IsEmpty: true }) renderer.Draw(items, viewport, ClearColor, changed);
+        if (changed is { IsEmpty: false } part && !part.Is(window)) PartlyDrawnFrameCount++;
         changedRegion.Drawn(viewport, ClearColor);
         // Where nothing changed this is a refresh, which mends the whole window.
-        toShow = toShow.Union(changed is { Area: > 0 } box ? box : window);
+        if (changed is { IsEmpty: false }) toShow.Add(changed);
+        else toShow.Add(window);
     }
 
     /// <summary>Shows what was drawn: copies what changed to the front where the GL can, or else swaps; either polls the window's events.</summary>
@@ -266,20 +271,20 @@ public sealed class WindowHost : IDisposable
             return;
         }
         var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var box = toShow;
-        toShow = PixelBox.Empty;
         if (size != shownSize)
         {
             // The GL learns of a new window size only at a swap; until then its buffer keeps the old size, which a
             // copy of the new one would overrun (an X error that ends the program). The swap leaves the buffer to be
             // painted whole again.
+            toShow.Clear();
             Raylib.EndDrawing();
             shownSize = size;
             redraw.Invalidate();
             return;
         }
         Rlgl.DrawRenderBatchActive();
-        frontCopy.Copy(box, size.Item2);
+        foreach (var box in toShow.Boxes) frontCopy.Copy(box, size.Item2);
+        toShow.Clear();
         Raylib.PollInputEvents();
     }
 
@@ -316,6 +321,7 @@ public sealed class WindowHost : IDisposable
         Engine.Dispose();
         textures.Dispose();
         fonts.Dispose();
+        renderer.Dispose();
         Raylib.CloseWindow();
     }
 }

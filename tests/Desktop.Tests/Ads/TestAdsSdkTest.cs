@@ -2,8 +2,6 @@ using System.Collections.Concurrent;
 using Desktop.Ads;
 using Desktop.Ads.Test;
 using Platform.Objects;
-using Platform.Tests.Core;
-using Tests.Shared;
 
 namespace Desktop.Tests.Ads;
 

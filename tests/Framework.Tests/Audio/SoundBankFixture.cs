@@ -1,21 +1,17 @@
 using Framework.Audio;
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Randomness;
 
 namespace Framework.Tests.Audio;
 
 /// <summary>A headless engine with a "Canary" object carrying an initialized bank of a few effects and game clips.</summary>
-public sealed class SoundBankFixture : IDisposable
+public sealed class SoundBankFixture : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "sound-bank-tests", Guid.NewGuid().ToString("N"));
-
     public SoundBankFixture(IAudioBackend? audio = null)
+        : base(audio)
     {
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder, audio);
         Canary = new GameObject("Canary");
         Bank = Canary.AddComponent<VkSoundData>();
         Bank.clips.Add(Effect("click", Clip("click_a"), Clip("click_b"), Clip("click_c")));
@@ -26,7 +22,6 @@ public sealed class SoundBankFixture : IDisposable
         Bank.Initialize();
     }
 
-    public HeadlessHost Host { get; }
     public GameObject Canary { get; }
     public VkSoundData Bank { get; }
 
@@ -39,10 +34,9 @@ public sealed class SoundBankFixture : IDisposable
     public static AudioClip Clip(string name, float level = 0.5f, float seconds = 1f) =>
         new(name, Enumerable.Repeat(level, (int)(44100 * seconds)).ToArray(), 1, 44100);
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
         GlobalRandom.SetSource(null);
-        Host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        base.Dispose(disposing);
     }
 }

@@ -12,33 +12,21 @@ public sealed class VkSoundDataLoopbackTest
     public void EffectsOverlapAndThe36thCutsOffTheFirst()
     {
         using var f = new SoundBankFixture(AudioBackends.OpenLoopback(Rate));
-        var loopback = (ILoopback)f.Host.Engine.Audio.Backend;
         f.Bank.GameClips.Add(SoundBankFixture.Clip("long", level: 0.2f, seconds: 5));
         f.Bank.GameClips.Add(SoundBankFixture.Clip("short", level: 0.2f, seconds: 0.05f));
 
         f.Bank.PlaySound("long", Vector2.Zero, false);
         f.Bank.PlaySound("long", Vector2.Zero, false);
-        float two = Loudness(f, loopback);
+        float two = f.Loudness();
         for (int i = 2; i < 35; i++) f.Bank.PlaySound("missing", Vector2.Zero, false);
-        float stillTwo = Loudness(f, loopback);
+        float stillTwo = f.Loudness();
 
         // Source 0 goes back into the rotation: one long sound is left.
         f.Bank.PlaySound("missing", Vector2.Zero, false);
-        float one = Loudness(f, loopback);
+        float one = f.Loudness();
 
         Assert.True(two > 0.01f, $"two long sounds are heard ({two})");
         Assert.Equal(two, stillTwo, 2);
         Assert.InRange(one, two * 0.3f, two * 0.7f);
-    }
-
-    /// <summary>Mean absolute level of the next few frames' output.</summary>
-    private static float Loudness(SoundBankFixture f, ILoopback loopback)
-    {
-        loopback.Captured.Clear();
-        loopback.Capture = true;
-        f.Host.Step(6);
-        loopback.Capture = false;
-        var tail = loopback.Captured.Skip(loopback.Captured.Count / 2).ToList();
-        return tail.Average(MathF.Abs);
     }
 }

@@ -1,25 +1,9 @@
 using Framework.Core;
-using Platform.Hosting;
 
 namespace Framework.Tests.Core;
 
-public sealed class LazySingletonTest : IDisposable
+public sealed class LazySingletonTest : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "lazy-" + Guid.NewGuid().ToString("N"));
-    private HeadlessHost host;
-
-    public LazySingletonTest()
-    {
-        Directory.CreateDirectory(folder);
-        host = new HeadlessHost(folder);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
-
     // The shared instance lives as long as its engine, as in the app; each hub type still serves one test only.
     private sealed class UntouchedHub : LazySingleton<UntouchedHub>
     {
@@ -109,8 +93,7 @@ public sealed class LazySingletonTest : IDisposable
     public void ANewEngineMakesItsOwnInstanceAndRunsTheHookAgain()
     {
         var first = CountingHub.Shared;
-        host.Dispose();
-        host = new HeadlessHost(folder);
+        Restart();
 
         Assert.False(CountingHub.IsInitialized);
         var second = CountingHub.Shared;
@@ -121,7 +104,7 @@ public sealed class LazySingletonTest : IDisposable
     [Fact]
     public void WithoutAnEngineNothingIsMadeAndNothingIsInitialised()
     {
-        host.Dispose();
+        Host.Dispose();
 
         Assert.False(PlainHub.IsInitialized);
         Assert.Throws<InvalidOperationException>(() => PlainHub.Shared);

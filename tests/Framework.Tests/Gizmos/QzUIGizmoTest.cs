@@ -1,31 +1,22 @@
 using System.Numerics;
 using Platform.Gizmos;
 using Framework.Gizmos;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.UI;
 
 namespace Framework.Tests.Gizmos;
 
-public sealed class QzUIGizmoTest : IDisposable
+public sealed class QzUIGizmoTest : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "fw-gizmo-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost host;
     private readonly List<GizmoLine> lines = new();
 
-    public QzUIGizmoTest()
-    {
-        Directory.CreateDirectory(folder);
-        host = new HeadlessHost(folder);
-        GizmoLines.Sink = lines.Add;
-    }
+    public QzUIGizmoTest() => GizmoLines.Sink = lines.Add;
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
         GizmoLines.Sink = null;
         GizmoLines.Color = new ColorF(1, 1, 1, 1);
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        base.Dispose(disposing);
     }
 
     private sealed class OutlineProbe : QzUIGizmo
@@ -130,7 +121,7 @@ public sealed class QzUIGizmoTest : IDisposable
         var gizmo = NewGizmo();
         gizmo.canvas = goneObject.AddComponent<Canvas>();
         goneObject.Destroy();
-        host.Step();
+        Host.Step();
         var live = new GameObject("Live").AddComponent<Canvas>();
 
         gizmo.Refresh();
@@ -147,12 +138,12 @@ public sealed class QzUIGizmoTest : IDisposable
         var gizmo = NewGizmo();
         gizmo.Refresh();
         canvasObject.Destroy();
-        host.Step();
+        Host.Step();
 
         gizmo.Refresh();
         gizmo.Refresh();
 
         Assert.Equal(2f, gizmo.Scale);
-        Assert.Single(host.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("no canvas"));
+        Assert.Single(Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Warning && e.Message.Contains("no canvas"));
     }
 }

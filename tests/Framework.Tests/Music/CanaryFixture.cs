@@ -1,29 +1,22 @@
 using Framework.Music;
-using Platform;
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Randomness;
 
 namespace Framework.Tests.Music;
 
 /// <summary>A headless engine with the "Canary" resource registered; <see cref="Author"/> fills the resource before the player is first used.</summary>
-public sealed class CanaryFixture : IDisposable
+public sealed class CanaryFixture : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "canary-tests", Guid.NewGuid().ToString("N"));
     private readonly Func<IAudioBackend?> audio;
 
     public CanaryFixture(Func<IAudioBackend?>? audio = null)
+        : base(audio?.Invoke())
     {
         this.audio = audio ?? (() => null);
-        Directory.CreateDirectory(folder);
-        Host = Start();
+        RegisterCanary();
     }
-
-    public HeadlessHost Host { get; private set; }
-
-    public Engine Engine => Host.Engine;
 
     /// <summary>Runs on the resource's object each time a player is built from it.</summary>
     public Action<GameObject>? Author { get; set; }
@@ -32,10 +25,10 @@ public sealed class CanaryFixture : IDisposable
     public List<AudioClip> RenderedClips { get; } = new();
 
     /// <summary>Ends this engine and starts a new one over the same stored settings, as a restart of the app does.</summary>
-    public void Restart()
+    public override void Restart()
     {
-        Host.Dispose();
-        Host = Start();
+        Reopen(audio());
+        RegisterCanary();
     }
 
     /// <summary>The integer under <paramref name="key"/> as the settings file on disk holds it now; -99 when absent.</summary>
@@ -53,21 +46,15 @@ public sealed class CanaryFixture : IDisposable
         return set;
     }
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
         GlobalRandom.SetSource(null);
-        Host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        base.Dispose(disposing);
     }
 
-    private HeadlessHost Start()
+    private void RegisterCanary() => QzCanary.RegisterResource(Engine, holder =>
     {
-        var host = new HeadlessHost(folder, audio());
-        QzCanary.RegisterResource(host.Engine, holder =>
-        {
-            holder.GetComponent<QzCanary>()!.renderedClips.AddRange(RenderedClips);
-            Author?.Invoke(holder);
-        });
-        return host;
-    }
+        holder.GetComponent<QzCanary>()!.renderedClips.AddRange(RenderedClips);
+        Author?.Invoke(holder);
+    });
 }

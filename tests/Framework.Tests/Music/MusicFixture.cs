@@ -2,31 +2,23 @@ using Framework.Music;
 using Framework.Timing;
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Randomness;
 
 namespace Framework.Tests.Music;
 
 /// <summary>A headless engine with its time service running and an object to host music tracks.</summary>
-public sealed class MusicFixture : IDisposable
+public sealed class MusicFixture : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "music-tests", Guid.NewGuid().ToString("N"));
-
     public MusicFixture(IAudioBackend? audio = null)
+        : base(audio)
     {
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder, audio);
         HostObject = new GameObject("Music Host");
         _ = QzTime.Singleton;
         Host.Step();
     }
 
-    public HeadlessHost Host { get; }
-
     public GameObject HostObject { get; }
-
-    public string DataFolder => folder;
 
     public MusicTrack NewTrack(QzCanary.TrackId id = QzCanary.TrackId.Ruby) => new(id, HostObject);
 
@@ -37,11 +29,10 @@ public sealed class MusicFixture : IDisposable
     public static AudioClip Clip(string name, float level = 0.5f, float seconds = 10f) =>
         new(name, Enumerable.Repeat(level, (int)(44100 * seconds)).ToArray(), 1, 44100);
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
         GlobalRandom.SetSource(null);
-        Host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        base.Dispose(disposing);
     }
 }
 

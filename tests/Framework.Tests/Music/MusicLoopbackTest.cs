@@ -13,16 +13,15 @@ public sealed class MusicLoopbackTest
     public void ATracksNextClipSoundsOverThePreviousOneAndAFadeToHalfHalvesTheLevel()
     {
         using var f = new MusicFixture(AudioBackends.OpenLoopback(Rate));
-        var loopback = (ILoopback)f.Host.Engine.Audio.Backend;
         var track = f.NewTrack();
 
         track.PlayClip(MusicFixture.Clip("first", level: 0.2f), true, 0);
-        float one = Loudness(f.Host, loopback);
+        float one = f.Loudness();
         track.PlayClip(MusicFixture.Clip("second", level: 0.2f), true, 0);
-        float two = Loudness(f.Host, loopback);
+        float two = f.Loudness();
         track.FadeTo(0.5f, 1, null);
         f.Seconds(1.2);
-        float faded = Loudness(f.Host, loopback);
+        float faded = f.Loudness();
 
         Assert.True(one > 0.01f, $"the first clip is heard ({one})");
         Assert.InRange(two, one * 1.7f, one * 2.3f);
@@ -38,27 +37,15 @@ public sealed class MusicLoopbackTest
             var set = CanaryFixture.AddSet(holder, SetId.Set1, 30, SetId.Set1);
             set.clips.Add(VkSetTest.Mini(TrackId.Ruby, "ruby", seconds: 12));
         };
-        var loopback = (ILoopback)f.Engine.Audio.Backend;
 
         Mute();
-        float muted = Loudness(f.Host, loopback);
+        float muted = f.Loudness();
         StartMusic();
         f.Seconds(5.1);
-        float started = Loudness(f.Host, loopback);
+        float started = f.Loudness();
 
         Assert.True(Singleton.TrackOf(TrackId.Ruby)!.CurrentSource.IsPlaying);
         Assert.True(muted < 0.001f, $"muted music is silent ({muted})");
         Assert.True(started > 0.05f, $"started music is heard ({started})");
-    }
-
-    /// <summary>Mean absolute level of the next few frames' output.</summary>
-    private static float Loudness(Platform.Hosting.HeadlessHost host, ILoopback loopback)
-    {
-        loopback.Captured.Clear();
-        loopback.Capture = true;
-        host.Step(6);
-        loopback.Capture = false;
-        var tail = loopback.Captured.Skip(loopback.Captured.Count / 2).ToList();
-        return tail.Average(MathF.Abs);
     }
 }

@@ -84,7 +84,7 @@ public sealed class QzCanarySetupTest : IDisposable
     [InlineData(true, "The resource \"Canary\" has no QzCanary component")]
     public void AMissingOrPlayerlessResourceIsLoggedAndLeavesASilentPlayer(bool playerless, string says)
     {
-        var other = new Platform.Hosting.HeadlessHost(f.Engine.Options.DataFolder);
+        var other = new HostFixture(dataFolder: f.DataFolder);
         try
         {
             if (playerless) other.Engine.Resources.Register(new Prefab("Canary", parent => new GameObject("Plain", parent)));
@@ -92,7 +92,7 @@ public sealed class QzCanarySetupTest : IDisposable
             Mute();
             DisableSoundEffects();
             EnableSoundEffects();
-            other.Step();
+            other.Host.Step();
 
             var error = Assert.Single(other.Engine.Log.Recent, e => e.Level == Platform.Logging.LogLevel.Error);
             Assert.StartsWith(says, error.Message);

@@ -8,7 +8,7 @@ namespace Framework.Tests.Objects;
 
 public sealed class QzObjectCacheTest : IDisposable
 {
-    private readonly ObjectFixture fixture = new();
+    private readonly HostFixture fixture = new();
 
     public void Dispose() => fixture.Dispose();
 

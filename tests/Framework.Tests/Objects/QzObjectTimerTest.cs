@@ -5,7 +5,7 @@ namespace Framework.Tests.Objects;
 
 public sealed class QzObjectTimerTest : IDisposable
 {
-    private readonly ObjectFixture fixture = new();
+    private readonly HostFixture fixture = new();
     private readonly RecordingObject obj;
 
     public QzObjectTimerTest()

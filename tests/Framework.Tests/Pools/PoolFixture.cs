@@ -1,29 +1,18 @@
 using Framework.Core;
 using Framework.Objects;
 using Framework.Pools;
-using Platform;
-using Platform.Hosting;
 using Platform.Objects;
 
 namespace Framework.Tests.Pools;
 
 /// <summary>A headless engine with a freshly reset pool hub, stepped one 1/60 s frame at a time.</summary>
-internal sealed class PoolFixture : IDisposable
+internal sealed class PoolFixture : HostFixture
 {
-    private readonly string folder;
-
     public PoolFixture()
     {
-        folder = Path.Combine(Path.GetTempPath(), "pools-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
         // The hub outlives hosts; its own reset drops the pools of the previous one.
         Hub.ResetPools();
     }
-
-    public HeadlessHost Host { get; }
-
-    public Engine Engine => Host.Engine;
 
     public PoolHub Hub => PoolHub.Shared;
 
@@ -44,12 +33,6 @@ internal sealed class PoolFixture : IDisposable
     };
 
     public ObjectPool Pool(string name) => Hub.Pools[name];
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
 }
 
 /// <summary>A framework object that writes "activate &lt;name&gt;" and "recycle &lt;name&gt;" when its pooled copy is handed out and taken back.</summary>

@@ -6,11 +6,7 @@ public sealed class PrefsStoreTest : IDisposable
 {
     private readonly SettingsHost host = new();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        host.DeleteFolder();
-    }
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void AbsentFlagReadsAsItsDefault()
@@ -49,11 +45,10 @@ public sealed class PrefsStoreTest : IDisposable
     public void FlagSurvivesARestart()
     {
         PrefsStore.SetBool("isRemoveAds", true);
-        host.Dispose();
+        host.Restart();
 
-        using var again = new SettingsHost(host.Folder);
         Assert.True(PrefsStore.GetBool("isRemoveAds"));
-        Assert.Equal(1, again.Prefs.GetInt("isRemoveAds"));
+        Assert.Equal(1, host.Prefs.GetInt("isRemoveAds"));
     }
 
     [Theory]
@@ -158,9 +153,9 @@ public sealed class PrefsStoreTest : IDisposable
     private SettingsHost BrokenStore()
     {
         host.Dispose();
-        var broken = new SettingsHost(deleteOnDispose: true);
+        var broken = new SettingsHost();
         Assert.False(broken.Prefs.HasKey("k"));
-        Directory.CreateDirectory(Path.Combine(broken.Folder, "settings.json"));
+        Directory.CreateDirectory(Path.Combine(broken.DataFolder, "settings.json"));
         return broken;
     }
 }

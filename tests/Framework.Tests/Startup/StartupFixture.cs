@@ -2,8 +2,6 @@ using Framework.Debugging;
 using Framework.Pools;
 using Framework.Startup;
 using Framework.Transitions;
-using Platform;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Scenes;
 
@@ -13,22 +11,13 @@ namespace Framework.Tests.Startup;
 /// A fresh run: a headless engine with the debug canvas and transitioner resources; its hubs start unmade, as each engine's do.
 /// Scenes hold one "App Start" object whose <see cref="QzAppStart"/> the test sets up.
 /// </summary>
-internal sealed class StartupFixture : IDisposable
+internal sealed class StartupFixture : HostFixture
 {
-    private readonly string folder;
-
     public StartupFixture(bool registerTransitioner = true, bool registerDebugCanvas = true)
     {
-        folder = Path.Combine(Path.GetTempPath(), "startup-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
         if (registerDebugCanvas) QzDebugCanvas.RegisterResource(Engine);
         if (registerTransitioner) QzTransitioner.RegisterResource(Engine);
     }
-
-    public HeadlessHost Host { get; }
-
-    public Engine Engine => Host.Engine;
 
     public QzTransitioner? Transitioner => TransitionHub.Shared.transitioner;
 
@@ -54,10 +43,4 @@ internal sealed class StartupFixture : IDisposable
         maxAmount = maxAmount,
         loadPerFrame = loadPerFrame,
     };
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
 }

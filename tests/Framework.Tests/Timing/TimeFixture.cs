@@ -1,25 +1,11 @@
 using Framework.Core;
-using Platform;
-using Platform.Hosting;
 
 namespace Framework.Tests.Timing;
 
 /// <summary>A headless engine whose frames carry exactly the scaled delta a test asks for.</summary>
-internal sealed class TimeFixture : IDisposable
+internal sealed class TimeFixture : HostFixture
 {
     private const double RealFrame = 0.2;
-    private readonly string folder;
-
-    public TimeFixture()
-    {
-        folder = Path.Combine(Path.GetTempPath(), "qztime-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
-    }
-
-    public HeadlessHost Host { get; }
-
-    public Engine Engine => Host.Engine;
 
     /// <summary>Frames run so far; during a frame, that frame's number.</summary>
     public int FrameNumber { get; private set; }
@@ -40,12 +26,6 @@ internal sealed class TimeFixture : IDisposable
 
     /// <summary>Runs the one step after which timers registered between steps are in the pass.</summary>
     public void Settle() => Frame();
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
 }
 
 /// <summary>A callback target that counts its calls and writes them to a shared log.</summary>

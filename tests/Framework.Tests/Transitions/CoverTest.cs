@@ -1,5 +1,4 @@
 using Framework.Transitions;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.UI;
 
@@ -10,10 +9,9 @@ public sealed class CoverTest
     [Fact]
     public void TheRegisteredCoverIsAFullScreenBlackImageWhoseOpacityFollowsTheFade()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "cover-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        using var host = new HeadlessHost(folder);
-        var engine = host.Engine;
+        using var fixture = new HostFixture();
+        var host = fixture.Host;
+        var engine = fixture.Engine;
         QzTransitioner.RegisterResource(engine);
         var root = engine.Instantiate(engine.Resources.LoadPrefab(QzTransitioner.ResourceName)!, null);
         engine.Scenes.DontDestroyOnLoad(root);

@@ -1,23 +1,16 @@
 using Framework.Pools;
 using Framework.Timing;
 using Framework.Transitions;
-using Platform;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Scenes;
 
 namespace Framework.Tests.Transitions;
 
 /// <summary>A headless engine with scenes "Menu" (build index 0) and "Board" (1) and a persistent probing transitioner.</summary>
-internal sealed class TransitionFixture : IDisposable
+internal sealed class TransitionFixture : HostFixture
 {
-    private readonly string folder;
-
     public TransitionFixture()
     {
-        folder = Path.Combine(Path.GetTempPath(), "transitions-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
         foreach (var name in new[] { "Menu", "Board" })
             Engine.Scenes.Register(new SceneDefinition(name, scene => _ = new GameObject(name + " Root")));
         Engine.Scenes.SetBuildScenes("Menu", "Board");
@@ -33,10 +26,6 @@ internal sealed class TransitionFixture : IDisposable
         // Lets the time service settle, so timers registered between frames run on the next one.
         Host.Step();
     }
-
-    public HeadlessHost Host { get; }
-
-    public Engine Engine => Host.Engine;
 
     public ProbeTransitioner Transitioner { get; }
 
@@ -63,12 +52,6 @@ internal sealed class TransitionFixture : IDisposable
         var loader = new FrameLoader();
         loader.Configure(interval, 1, total, () => { });
         return loader;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 }
 

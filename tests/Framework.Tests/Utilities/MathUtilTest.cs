@@ -1,6 +1,5 @@
 using System.Numerics;
 using Framework.Utilities;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Spatial;
 
@@ -139,7 +138,7 @@ public sealed class MathUtilTest
     [Fact]
     public void AxisWritesKeepTheOtherAxes()
     {
-        using var host = new HeadlessHost(TempFolder());
+        using var app = new HostFixture();
         var go = new GameObject("Mover");
         go.Transform.LocalPosition = new Vector3(1, 2, 3);
 
@@ -155,7 +154,7 @@ public sealed class MathUtilTest
     [Fact]
     public void AxisMovesAddToOneAxisThroughAComponent()
     {
-        using var host = new HeadlessHost(TempFolder());
+        using var app = new HostFixture();
         var probe = new GameObject("Mover").AddComponent<Probe>();
         probe.Transform.LocalPosition = new Vector3(1, 2, 3);
 
@@ -170,12 +169,12 @@ public sealed class MathUtilTest
     [Fact]
     public void PlanarDistanceUsesLaidOutPositionsAndIgnoresDepth()
     {
-        using var host = new HeadlessHost(TempFolder());
+        using var app = new HostFixture();
         var a = new GameObject("A");
         var b = new GameObject("B");
         a.Transform.LocalPosition = new Vector3(0, 0, 5);
         b.Transform.LocalPosition = new Vector3(3, 4, -5);
-        host.Step();
+        app.Host.Step();
 
         Assert.Equal(25f, MathUtil.SqrPlanarDistance(a.Transform, b.Transform));
         Assert.Equal(25f, MathUtil.SqrPlanarDistance(a.AddComponent<Probe>(), b.AddComponent<Probe>()));
@@ -184,12 +183,5 @@ public sealed class MathUtilTest
 
     private sealed class Probe : Behaviour
     {
-    }
-
-    private static string TempFolder()
-    {
-        string folder = Path.Combine(Path.GetTempPath(), "fw-math-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        return folder;
     }
 }

@@ -6,7 +6,7 @@ public sealed class ClipLoaderTest : IDisposable
 {
     private static readonly float[] ramp = [0, 0.5f, -0.5f, 0.25f, -1, 0.75f, 0.125f, -0.125f];
 
-    private readonly string dir = Directory.CreateTempSubdirectory("cliploader").FullName;
+    private readonly TempFolder dir = new();
 
     [Theory]
     [InlineData(8, WavFile.PCM, 1, 1 / 128.0)]
@@ -103,17 +103,17 @@ public sealed class ClipLoaderTest : IDisposable
     [Fact]
     public void MissingFileIsFileNotFound()
     {
-        string path = Path.Combine(dir, "nope.wav");
+        string path = dir["nope.wav"];
         var e = Assert.Throws<FileNotFoundException>(() => ClipLoader.Load(path));
         Assert.Equal(path, e.FileName);
     }
 
     private string write(string name, byte[] bytes)
     {
-        string path = Path.Combine(dir, name);
+        string path = dir[name];
         File.WriteAllBytes(path, bytes);
         return path;
     }
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => dir.Dispose();
 }

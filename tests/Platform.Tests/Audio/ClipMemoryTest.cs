@@ -5,9 +5,9 @@ using Platform.Audio.Backend.OpenAL;
 namespace Platform.Tests.Audio;
 
 /// <summary>Clips cost one 16-bit copy in the mixer: long ones stream from their file, short ones sit in a capped cache that never drops a sounding clip.</summary>
-public sealed class ClipMemoryTest : LoopbackTest
+public sealed class ClipMemoryTest : LoopbackFixture
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("clipmemory").FullName;
+    private readonly TempFolder dir = new();
 
     private ClipBufferCache Cache => ((OpenALLoopback)Loopback).Buffers;
 
@@ -15,7 +15,7 @@ public sealed class ClipMemoryTest : LoopbackTest
     {
         var mono = Signal.Sine(frequency, seconds).Samples;
         var samples = channels == 1 ? mono : mono.SelectMany(s => new[] { s, s }).ToArray();
-        string path = Path.Combine(dir, name + ".wav");
+        string path = dir[name + ".wav"];
         File.WriteAllBytes(path, WavFile.Build(samples, channels, Signal.RATE, 16));
         return ClipLoader.Load(path);
     }
@@ -158,6 +158,6 @@ public sealed class ClipMemoryTest : LoopbackTest
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        Directory.Delete(dir, recursive: true);
+        dir.Dispose();
     }
 }

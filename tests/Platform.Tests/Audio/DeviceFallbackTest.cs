@@ -1,4 +1,3 @@
-using Board.Testing;
 using Platform.Audio.Backend;
 using Platform.Audio.Backend.OpenAL;
 

@@ -1,6 +1,6 @@
 namespace Platform.Tests.Audio;
 
-public class LoopbackRenderingTest : LoopbackTest
+public class LoopbackRenderingTest : LoopbackFixture
 {
     [Fact]
     public void DescribesItself()

@@ -1,6 +1,6 @@
 namespace Platform.Tests.Audio;
 
-public class OneShotTest : LoopbackTest
+public class OneShotTest : LoopbackFixture
 {
     [Theory]
     [InlineData(2)]

@@ -2,7 +2,7 @@ using Platform.Audio.Backend;
 
 namespace Platform.Tests.Audio;
 
-public class ReverbTest : LoopbackTest
+public class ReverbTest : LoopbackFixture
 {
     private const double clip_seconds = 0.2;
 

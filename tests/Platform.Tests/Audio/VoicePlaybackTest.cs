@@ -1,6 +1,6 @@
 namespace Platform.Tests.Audio;
 
-public class VoicePlaybackTest : LoopbackTest
+public class VoicePlaybackTest : LoopbackFixture
 {
     [Theory]
     [InlineData(1.0)]

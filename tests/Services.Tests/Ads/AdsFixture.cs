@@ -1,6 +1,5 @@
 using Desktop.Ads;
 using Desktop.Analytics;
-using Platform.Hosting;
 using Platform.Logging;
 using Platform.Objects;
 using Services.Ads;
@@ -8,21 +7,17 @@ using Services.Ads;
 namespace Services.Tests.Ads;
 
 /// <summary>A headless engine with a fake ads SDK, recorded analytics and a record of the log lines.</summary>
-public sealed class AdsFixture : IDisposable
+public sealed class AdsFixture : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ads-tests-" + Guid.NewGuid().ToString("N"));
     private readonly List<LogEntry> lines = new();
 
     public AdsFixture(bool fakeSdk = true)
     {
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
         if (fakeSdk) AdsBridge.SetSdk(Host.Engine, Sdk);
         AnalyticsBridge.SetSdk(Host.Engine, Analytics);
         Host.Engine.Log.Logged += entry => { lock (lines) lines.Add(entry); };
     }
 
-    public HeadlessHost Host { get; }
     public FakeAdsSdk Sdk { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
 
@@ -30,7 +25,7 @@ public sealed class AdsFixture : IDisposable
     public List<string> Lines { get { lock (lines) return lines.Select(l => l.Message).ToList(); } }
 
     /// <summary>The error messages logged since the last <see cref="ClearLog"/>.</summary>
-    public List<string> Errors { get { lock (lines) return lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList(); } }
+    public List<string> ErrorLines { get { lock (lines) return lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList(); } }
 
     public void ClearLog()
     {
@@ -47,11 +42,5 @@ public sealed class AdsFixture : IDisposable
         Sdk.InterstitialLoads[^1].SucceedOnWorker(ad);
         Host.Step();
         return manager;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 }

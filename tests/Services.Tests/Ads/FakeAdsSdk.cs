@@ -122,20 +122,3 @@ public sealed class FakeBannerView(FakeAdsSdk sdk, string adUnitId, AdSize size,
     public void Closed() => Worker.Run(() => OnAdFullScreenContentClosed?.Invoke());
     public void Paid(AdValue value) => Worker.Run(() => OnAdPaid?.Invoke(value));
 }
-
-/// <summary>Runs SDK work on a thread of its own, as the real SDK does, and waits for it to finish.</summary>
-public static class Worker
-{
-    public static void Run(Action work)
-    {
-        Exception? failure = null;
-        var thread = new Thread(() =>
-        {
-            try { work(); }
-            catch (Exception e) { failure = e; }
-        });
-        thread.Start();
-        thread.Join();
-        if (failure != null) throw new InvalidOperationException("SDK worker failed.", failure);
-    }
-}

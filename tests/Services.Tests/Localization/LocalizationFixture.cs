@@ -1,6 +1,4 @@
 using Desktop.Locale;
-using Platform;
-using Platform.Hosting;
 using Platform.Logging;
 using Platform.Objects;
 using Platform.UI;
@@ -9,25 +7,18 @@ using Services.Localization;
 namespace Services.Tests.Localization;
 
 /// <summary>A headless engine whose device reports a chosen system language, with a fresh, undecided label language.</summary>
-internal sealed class LocalizationFixture : IDisposable
+internal sealed class LocalizationFixture : HostFixture
 {
     public const string ThaiText = "เล่นเลย";
     public const string EnglishText = "Play";
 
     public LocalizationFixture(SystemLanguage deviceLanguage)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "svc-l10n-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        Host = new HeadlessHost(Folder);
         // The decision lives for the process; every test starts as a fresh run would.
         NLocalization.isSetLanguage = false;
         NLocalization.NLanguage = SystemLanguage.English;
         DeviceLanguage = deviceLanguage;
     }
-
-    public string Folder { get; }
-    public HeadlessHost Host { get; }
-    public Engine Engine => Host.Engine;
 
     public SystemLanguage DeviceLanguage
     {
@@ -47,11 +38,5 @@ internal sealed class LocalizationFixture : IDisposable
         localized.thai = ThaiText;
         localized.eng = EnglishText;
         return label;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,38 +1,22 @@
 using Desktop.Android;
-using Platform.Hosting;
 using Platform.Objects;
 using Services.Notifications;
 
 namespace Services.Tests.Notifications;
 
-public sealed class NPermisionNOTIFICATIONSTest : IDisposable
+public sealed class NPermisionNOTIFICATIONSTest : HostFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "svc-perm-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost host;
-
-    public NPermisionNOTIFICATIONSTest()
-    {
-        Directory.CreateDirectory(folder);
-        host = new HeadlessHost(folder);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
-    }
-
     private void LoadScene()
     {
         new GameObject("Permission").AddComponent<NPermisionNOTIFICATIONS>();
-        host.Step();
+        Host.Step();
     }
 
     [Fact]
     public void AlreadyGrantedPermissionIsNotAskedFor()
     {
         var permissions = new DesktopRuntimePermissions();
-        AndroidPermissions.Set(host.Engine, permissions);
+        AndroidPermissions.Set(Engine, permissions);
 
         LoadScene();
 
@@ -44,14 +28,14 @@ public sealed class NPermisionNOTIFICATIONSTest : IDisposable
     {
         LoadScene();
 
-        Assert.True(AndroidPermissions.For(host.Engine).HasUserAuthorizedPermission("android.permission.POST_NOTIFICATIONS"));
+        Assert.True(AndroidPermissions.For(Engine).HasUserAuthorizedPermission("android.permission.POST_NOTIFICATIONS"));
     }
 
     [Fact]
     public void RefusedPermissionIsAskedAgainOnEveryLoad()
     {
         var permissions = new DesktopRuntimePermissions(grantedByDefault: false, grantOnRequest: false);
-        AndroidPermissions.Set(host.Engine, permissions);
+        AndroidPermissions.Set(Engine, permissions);
 
         LoadScene();
         LoadScene();
@@ -64,7 +48,7 @@ public sealed class NPermisionNOTIFICATIONSTest : IDisposable
     public void PermissionGrantedOnRequestIsNotAskedForAgain()
     {
         var permissions = new DesktopRuntimePermissions(grantedByDefault: false, grantOnRequest: true);
-        AndroidPermissions.Set(host.Engine, permissions);
+        AndroidPermissions.Set(Engine, permissions);
 
         LoadScene();
         LoadScene();
@@ -77,12 +61,12 @@ public sealed class NPermisionNOTIFICATIONSTest : IDisposable
     public void RequestIsMadeOnTheFirstFrameNotAtCreation()
     {
         var permissions = new DesktopRuntimePermissions(grantedByDefault: false);
-        AndroidPermissions.Set(host.Engine, permissions);
+        AndroidPermissions.Set(Engine, permissions);
 
         new GameObject("Permission").AddComponent<NPermisionNOTIFICATIONS>();
         Assert.Empty(permissions.Requests);
 
-        host.Step();
+        Host.Step();
         Assert.Single(permissions.Requests);
     }
 }

@@ -1,6 +1,4 @@
 using Desktop.Locale;
-using Platform;
-using Platform.Hosting;
 using Platform.Logging;
 using Platform.Objects;
 using Services.Localization;
@@ -10,23 +8,18 @@ using Services.Tests.Countdown;
 namespace Services.Tests.Notifications;
 
 /// <summary>A headless engine over a data folder that outlives restarts, and one clock shared by every start.</summary>
-internal sealed class ReminderFixture : IDisposable
+internal sealed class ReminderFixture : HostFixture
 {
     public static readonly TimeZoneInfo Bangkok =
         TimeZoneInfo.CreateCustomTimeZone("Test/Bangkok", TimeSpan.FromHours(7), "Bangkok", "Bangkok");
 
     public ReminderFixture()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "svc-nofi-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         Clock = new ManualClock(new DateTimeOffset(2024, 3, 10, 9, 30, 0, TimeSpan.FromHours(7)), Bangkok);
-        Host = Open();
+        Prepare();
     }
 
-    public string Folder { get; }
     public ManualClock Clock { get; }
-    public HeadlessHost Host { get; private set; }
-    public Engine Engine => Host.Engine;
 
     public string? Stored => Engine.Prefs.HasKey(NNofi.NextReminderKey) ? Engine.Prefs.GetString(NNofi.NextReminderKey) : null;
 
@@ -36,9 +29,15 @@ internal sealed class ReminderFixture : IDisposable
     /// <summary>Quits the app, lets <paramref name="away"/> pass and starts it again over the same data.</summary>
     public void Restart(TimeSpan away)
     {
-        Host.Dispose();
         Clock.Advance(away);
-        Host = Open();
+        Restart();
+    }
+
+    /// <summary>Quits the app and starts it again over the same data, no time passing.</summary>
+    public override void Restart()
+    {
+        Reopen();
+        Prepare();
     }
 
     /// <summary>Loads the reminder's scene: adds the component and runs its first frame.</summary>
@@ -53,20 +52,12 @@ internal sealed class ReminderFixture : IDisposable
 
     public DateTimeOffset Now => Clock.GetLocalNow();
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
-    }
-
-    private HeadlessHost Open()
+    private void Prepare()
     {
         InfoLines.Clear();
-        var host = new HeadlessHost(Folder);
-        host.Engine.Log.Logged += e => { if (e.Level == LogLevel.Info) InfoLines.Add(e.Message); };
-        DeviceLanguage.Set(host.Engine, SystemLanguage.English);
+        Engine.Log.Logged += e => { if (e.Level == LogLevel.Info) InfoLines.Add(e.Message); };
+        DeviceLanguage.Set(Engine, SystemLanguage.English);
         // Each restart is a new process as far as the label language is concerned.
         NLocalization.isSetLanguage = false;
-        return host;
     }
 }

@@ -1,8 +1,6 @@
 using Desktop.Analytics;
 using Desktop.Android;
 using Framework.Settings;
-using Platform;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.UI;
 using Services.Review;
@@ -12,23 +10,15 @@ using Services.Tests.Countdown;
 namespace Services.Tests.Review;
 
 /// <summary>A headless app over a data folder that survives restarts, with a stepped wall clock, recorded analytics and links.</summary>
-public sealed class ReviewFixture : IDisposable
+public sealed class ReviewFixture : HostFixture
 {
     public const string AppId = "com.example.board";
 
     public static readonly Sprite Lit = new("star lit", "star_lit.png", 96, 96);
     public static readonly Sprite Unlit = new("star unlit", "star_unlit.png", 96, 96);
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "review-tests-" + Guid.NewGuid().ToString("N"));
+    public ReviewFixture() => Prepare();
 
-    public ReviewFixture()
-    {
-        Directory.CreateDirectory(folder);
-        Host = Open();
-    }
-
-    public HeadlessHost Host { get; private set; }
-    public Engine Engine => Host.Engine;
     public ManualClock Clock { get; } = new(new DateTimeOffset(2024, 5, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
     public RecordingAnalytics Analytics { get; private set; } = new();
     public RecordingLinks Links { get; } = new();
@@ -61,10 +51,10 @@ public sealed class ReviewFixture : IDisposable
     public void Wait(TimeSpan time) => Clock.Advance(time);
 
     /// <summary>Quits the app and starts it again over the same stored settings.</summary>
-    public void Restart()
+    public override void Restart()
     {
-        Host.Dispose();
-        Host = Open();
+        Reopen();
+        Prepare();
     }
 
     public static GameObject Star(NReview review, int star) => review.startList[star - 1].GameObject;
@@ -73,18 +63,10 @@ public sealed class ReviewFixture : IDisposable
 
     public static GameObject Close(NReview review) => review.mainPanel.Find("Close")!;
 
-    private HeadlessHost Open()
+    private void Prepare()
     {
-        var host = new HeadlessHost(folder);
         Analytics = new RecordingAnalytics();
-        AnalyticsBridge.SetSdk(host.Engine, Analytics);
-        AppIdentity.Set(host.Engine, AppId);
-        return host;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
+        AnalyticsBridge.SetSdk(Engine, Analytics);
+        AppIdentity.Set(Engine, AppId);
     }
 }

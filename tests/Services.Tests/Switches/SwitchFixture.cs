@@ -1,8 +1,6 @@
 using Framework.Music;
-using Platform;
 using Platform.Audio;
 using Platform.Audio.Backend;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.UI;
 using static Framework.Music.QzCanary;
@@ -10,7 +8,7 @@ using static Framework.Music.QzCanary;
 namespace Services.Tests.Switches;
 
 /// <summary>A headless app with the "Canary" player registered and a canvas to put switch buttons on; it can restart over the same stored settings.</summary>
-public sealed class SwitchFixture : IDisposable
+public sealed class SwitchFixture : HostFixture
 {
     public const string MusicKey = "switchMusic";
     public const string SoundKey = "switchSound";
@@ -18,27 +16,22 @@ public sealed class SwitchFixture : IDisposable
     public static readonly Sprite OnPicture = new("on", "on.png", 64, 64);
     public static readonly Sprite OffPicture = new("off", "off.png", 64, 64);
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "switch-tests-" + Guid.NewGuid().ToString("N"));
     private readonly bool loopback;
     private int placed;
 
     public SwitchFixture(bool loopback = false)
+        : base(Audio(loopback))
     {
         this.loopback = loopback;
-        Directory.CreateDirectory(folder);
-        Host = Start();
+        RegisterCanary();
     }
-
-    public HeadlessHost Host { get; private set; }
-    public Engine Engine => Host.Engine;
 
     /// <summary>Ends this app and starts a new one over the same stored settings.</summary>
-    public void Restart()
+    public override void Restart()
     {
-        Host.Dispose();
-        Host = Start();
+        Reopen(Audio(loopback));
+        RegisterCanary();
     }
-
 
     /// <summary>A button on a canvas carrying a switch under <paramref name="key"/>; its first frame is still to come.</summary>
     public TSwitch Add<TSwitch>(string key, bool withButton = true, bool withImage = true) where TSwitch : Services.Switches.NOnOffSwitch, new()
@@ -64,38 +57,17 @@ public sealed class SwitchFixture : IDisposable
     /// <summary>The integer under <paramref name="key"/> in the running app's settings; -99 when absent.</summary>
     public int Stored(string key) => Engine.Prefs.GetInt(key, -99);
 
-    /// <summary>Mean absolute level of the next few frames' output.</summary>
-    public float Loudness()
-    {
-        var device = (ILoopback)Engine.Audio.Backend;
-        device.Captured.Clear();
-        device.Capture = true;
-        Host.Step(6);
-        device.Capture = false;
-        var tail = device.Captured.Skip(device.Captured.Count / 2).ToList();
-        return tail.Average(MathF.Abs);
-    }
+    private static IAudioBackend? Audio(bool loopback) => loopback ? AudioBackends.OpenLoopback(48000) : null;
 
-    public void Dispose()
+    private void RegisterCanary() => RegisterResource(Engine, holder =>
     {
-        Host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
-    }
-
-    private HeadlessHost Start()
-    {
-        var host = new HeadlessHost(folder, loopback ? AudioBackends.OpenLoopback(48000) : null);
-        RegisterResource(host.Engine, holder =>
-        {
-            // One set with a steady lead layer, so the player's music can be heard once started.
-            var set = holder.AddComponent<VkSet>();
-            set.type = SetId.Set1;
-            set.lengthInSeconds = 30;
-            set.setsToGoTo = new() { SetId.Set1 };
-            set.clips.Add(new VkMiniClip { track = TrackId.Ruby, audioClip = Steady("ruby") });
-        });
-        return host;
-    }
+        // One set with a steady lead layer, so the player's music can be heard once started.
+        var set = holder.AddComponent<VkSet>();
+        set.type = SetId.Set1;
+        set.lengthInSeconds = 30;
+        set.setsToGoTo = new() { SetId.Set1 };
+        set.clips.Add(new VkMiniClip { track = TrackId.Ruby, audioClip = Steady("ruby") });
+    });
 
     private static AudioClip Steady(string name) =>
         new(name, Enumerable.Repeat(0.3f, 44100 * 12).ToArray(), 1, 44100);

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Platform;
-using Platform.Hosting;
 using Platform.Objects;
 using Platform.Spatial;
 using Platform.UI;
@@ -9,25 +7,13 @@ using Services.Ui;
 namespace Services.Tests.Ui;
 
 /// <summary>A headless canvas on which buttons are placed as scene data would place them.</summary>
-public sealed class UiFixture : IDisposable
+public sealed class UiFixture : CanvasFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ui-tests-" + Guid.NewGuid().ToString("N"));
     private int placed;
 
-    public UiFixture()
-    {
-        Directory.CreateDirectory(folder);
-        Host = new HeadlessHost(folder);
-        Root = new GameObject("Canvas");
-        Root.Rect.Stretch();
-        Root.AddComponent<Canvas>();
-    }
+    public UiFixture() => Root.Rect.Stretch();
 
-    public HeadlessHost Host { get; }
-    public Engine Engine => Host.Engine;
-    public GameObject Root { get; }
-
-    public int Logged(string message) => Engine.Log.Recent.Count(e => e.Message == message);
+    public int TimesLogged(string message) => Engine.Log.Recent.Count(e => e.Message == message);
 
     /// <summary>A button object with a face, apart from the others, carrying a component of <typeparamref name="T"/>.</summary>
     public T PlaceButton<T>(bool withButton = true) where T : Behaviour, new()
@@ -45,10 +31,4 @@ public sealed class UiFixture : IDisposable
 
     /// <summary>Clicks: a press frame and a release frame, the click landing in the second.</summary>
     public void Click(Component c) => Host.Click(c.GameObject);
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
 }

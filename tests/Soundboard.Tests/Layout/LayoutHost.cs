@@ -1,40 +1,15 @@
-using Platform.Hosting;
 using Platform.Objects;
-using Platform.UI;
 
 namespace Soundboard.Tests.Layout;
 
 /// <summary>A bare headless engine with one canvas, for layout components made in the test.</summary>
-public sealed class LayoutHost : IDisposable
+public sealed class LayoutHost : CanvasFixture
 {
-    private readonly string folder = BoardFixture.TempFolder();
-
-    /// <summary>Starts the engine and makes the canvas.</summary>
-    public LayoutHost()
-    {
-        Host = new HeadlessHost(folder);
-        Canvas = new GameObject("Canvas");
-        Canvas.AddComponent<Canvas>();
-    }
-
-    /// <summary>The host to step.</summary>
-    public HeadlessHost Host { get; }
-
-    /// <summary>The canvas root (540 × 960).</summary>
-    public GameObject Canvas { get; }
-
     /// <summary>A fixed-size rectangle at the canvas's top-left.</summary>
     public GameObject Box(string name, float width, float height, GameObject? parent = null)
     {
-        var o = new GameObject(name, parent ?? Canvas);
+        var o = new GameObject(name, parent ?? Root);
         o.Rect.Place(new(0, 0), new(0, 0), new(0, 0), new(width, height));
         return o;
-    }
-
-    /// <inheritdoc />
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
     }
 }
