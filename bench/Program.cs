@@ -11,6 +11,7 @@ var benchmarks = new (string Name, Func<IEnumerable<Row>> Run)[]
     ("memory", Memory.Run),
     ("start-up", StartUp.Run),
     ("frame cost", FrameCost.Run),
+    ("screen frames", ScreenFrames.Run),
 };
 
 // Naming benchmarks runs just those.

@@ -37,6 +37,7 @@ public sealed class Engine : IDisposable
         Tweening = new TweenClock(this);
         Tweens = new TweenManager(this, Tweening);
         Resources = new ResourceStore(this, options.ContentFolder);
+        Pictures = new PictureLoader();
         Audio = new AudioSystem(this, options.Audio);
         SaveStore = new SaveStore(Path.Combine(options.DataFolder, "save.json"), Log, options.Files);
         Prefs = new PlayerPrefs(Path.Combine(options.DataFolder, "settings.json"), Log, options.Files);
@@ -65,6 +66,8 @@ public sealed class Engine : IDisposable
     internal TweenClock Tweening { get; }
     /// <summary>Resources by name.</summary>
     public ResourceStore Resources { get; }
+    /// <summary>Pictures decoded ahead of the frame that first draws them.</summary>
+    public PictureLoader Pictures { get; }
     /// <summary>Audio playback.</summary>
     public AudioSystem Audio { get; }
     /// <summary>The save-game store.</summary>
@@ -134,6 +137,7 @@ public sealed class Engine : IDisposable
         foreach (var scene in Scenes.Loaded.ToList())
             foreach (var root in scene.Roots.ToList()) Lifecycle.DestroyNow(root);
         Audio.Dispose();
+        Pictures.Dispose();
         if (ownsLog) Log.Dispose();
         if (Current == this) Current = null;
     }

@@ -28,15 +28,12 @@ public static class Memory
 
             double bare;
             using (var child = new Child(Programs.BareWindow, ["--rss", "2"])) { bare = child.Number("rss-mb"); child.WaitForExit(); }
-            double home, browsed, afterLong, medianFrame, elsewhere, backHome;
+            double home, browsed, afterLong;
             string managed;
             using (var child = new Child(Programs.Bench, [WindowChild.Argument, "memory", clips], new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "null" }))
             {
                 home = child.Number("rss-home-mb", 60);
                 browsed = child.Number("rss-browsed-mb", 300);
-                medianFrame = child.Number("frame-median-ms");
-                elsewhere = child.Number("elsewhere-worst-ms");
-                backHome = child.Number("back-home-worst-ms");
                 managed = child.WaitFor("managed-mb");
                 afterLong = child.Number("rss-long-mb", 120);
                 child.WaitForExit();
@@ -50,9 +47,6 @@ public static class Memory
                 new Row("memory: app on home, nothing opened", $"{home:F0} MB"),
                 new Row("memory: app's managed heap / committed after browsing", $"{managed} MB"),
                 new Row("memory: app after opening every category and a sound of each", $"{browsed:F0} MB", $"<= {bare + goal_over_bare_mb:F0} MB (bare + {goal_over_bare_mb:F0})", browsed <= bare + goal_over_bare_mb),
-                new Row("frames: median frame while browsing", $"{medianFrame:F1} ms"),
-                new Row("frames: slowest frame opening a category or a sound (their pictures load)", $"{elsewhere:F1} ms"),
-                new Row("frames: slowest frame going back home (pictures the cache let go of load again)", $"{backHome:F1} ms"),
                 new Row($"memory: growth over {long_clips} clips of {long_seconds} s stereo ({fileMb:F1} MB each) opened in turn",
                     $"{afterLong - browsed:F1} MB", $"<= {capMb:F0} MB (the clip cache's cap)", afterLong - browsed <= capMb),
             ];

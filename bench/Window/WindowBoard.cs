@@ -5,10 +5,13 @@ using Platform;
 using Platform.Audio.Backend;
 using Platform.Hosting.Window;
 using Platform.Logging;
+using Platform.Objects;
+using Platform.UI;
 using Platform.Views;
 using Soundboard.Catalogue;
 using Soundboard.Screens;
 using Soundboard.Studio;
+using Tests.Shared;
 
 namespace Bench.Window;
 
@@ -19,6 +22,8 @@ namespace Bench.Window;
 public sealed class WindowBoard : IDisposable
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private XPointer? pointer;
+    private XKeys? keys;
     private readonly string data;
 
     /// <summary>Opens the window over the shipped catalogue in a fresh data folder, with the user's sound device.</summary>
@@ -62,30 +67,80 @@ public sealed class WindowBoard : IDisposable
     /// <summary>Taps a category on the home screen and waits until its screen shows.</summary>
     public IEnumerable<double> OpenCategory(AudioCategory category)
     {
-        UI_HomeMenuManager.instance!.categoryButtons.Single(b => b.audioCategory == category).button.OnPointerClick();
-        return WaitVisible("AudioSelection");
+        var button = UI_HomeMenuManager.instance!.categoryButtons.Single(b => b.audioCategory == category).button;
+        foreach (var wait in Tap(button.GameObject)) yield return wait;
+        foreach (var wait in WaitVisible("AudioSelection")) yield return wait;
     }
 
     /// <summary>Taps a sound on the open category screen and waits until the studio shows.</summary>
     public IEnumerable<double> OpenSound(int index)
     {
-        UI_AudioSelectionMenuManager.instance!.audioButtonsContainer.Children[index].GetComponent<UI_AudioButtonReferenceHolder>()!.button.OnPointerClick();
-        return WaitVisible("Studio");
+        var button = UI_AudioSelectionMenuManager.instance!.audioButtonsContainer.Children[index].GetComponent<UI_AudioButtonReferenceHolder>()!.button;
+        foreach (var wait in Tap(button.GameObject)) yield return wait;
+        foreach (var wait in WaitVisible("Studio")) yield return wait;
+    }
+
+    /// <summary>
+    /// Taps an object as a user does, with the real mouse: its list is scrolled to bring it into sight first, and the
+    /// button is held 80 ms. The window answers the release at once, as it does a user's.
+    /// </summary>
+    private IEnumerable<double> Tap(GameObject target)
+    {
+        var scroll = target.GetComponentInParent<ScrollRect>();
+        if (scroll != null && Reveal(target, scroll)) yield return 0.1;
+        pointer ??= XPointer.Open() ?? throw new InvalidOperationException("Cannot open the X display for synthetic input.");
+        pointer.MoveTo(OnScreen(target.Rect.WorldRect.Centre));
+        yield return 0.05;
+        pointer.Left(down: true);
+        yield return 0.08;
+        pointer.Left(down: false);
+    }
+
+    /// <summary>Scrolls the list so the object's middle lies in the middle of its view, unless all of it is in sight; true when it scrolled.</summary>
+    private static bool Reveal(GameObject target, ScrollRect scroll)
+    {
+        RectF view = scroll.GameObject.Rect.WorldRect, rect = target.Rect.WorldRect;
+        if ((rect.Y >= view.Y && rect.Bottom <= view.Bottom) || scroll.ScrollRange <= 0) return false;
+        float offset = (1 - scroll.VerticalNormalizedPosition) * scroll.ScrollRange;
+        float wanted = offset + rect.Centre.Y - view.Centre.Y;
+        scroll.VerticalNormalizedPosition = 1 - Math.Clamp(wanted / scroll.ScrollRange, 0, 1);
+        return true;
     }
 
     /// <summary>Presses back until home shows.</summary>
     public IEnumerable<double> BackHome()
     {
         var home = View("Home");
+        keys ??= XKeys.Open() ?? throw new InvalidOperationException("Cannot open the X display for synthetic input.");
         for (int presses = 0; presses < 4 && home.Visibility != VisibilityState.Visible; presses++)
         {
-            Engine.Input.PressKey(Platform.Input.Key.Escape);
-            yield return 0;
-            Engine.Input.ReleaseKey(Platform.Input.Key.Escape);
-            for (double waited = 0; waited < 3 && home.Visibility != VisibilityState.Visible; waited += 0.05) yield return 0.05;
+            // The real key, as a user presses it: the window answers it at once.
+            keys.Key(XKeys.Escape, down: true);
+            yield return 0.08;
+            keys.Key(XKeys.Escape, down: false);
+            // A press while a screen still moves would close that screen again rather than the one beneath it.
+            yield return 0.05;
+            for (double waited = 0.05; waited < 3 && Moving(); waited += 0.05) yield return 0.05;
         }
         if (home.Visibility != VisibilityState.Visible) throw new InvalidOperationException("Back did not lead home.");
         yield return 0.1;
+    }
+
+    /// <summary>
+    /// Opens every category and the first of its sounds, going back home after each. When <paramref name="frames"/> is
+    /// given, the way back home is its marked stretch.
+    /// </summary>
+    public IEnumerable<double> BrowseEverything(FrameTimes? frames)
+    {
+        foreach (var category in Catalogue.Categories)
+        {
+            foreach (var wait in OpenCategory(category.audioCategory)) yield return wait;
+            if (category.audioInformationList.Count > 0)
+                foreach (var wait in OpenSound(0)) yield return wait;
+            if (frames != null) frames.Marked = true;
+            foreach (var wait in BackHome()) yield return wait;
+            if (frames != null) frames.Marked = false;
+        }
     }
 
     /// <summary>The studio.</summary>
@@ -105,6 +160,9 @@ public sealed class WindowBoard : IDisposable
         return self.WorkingSet64 / (1024.0 * 1024.0);
     }
 
+    /// <summary>Whether a view is showing or hiding.</summary>
+    private bool Moving() => Engine.Ui.Views.All.Any(v => v.Visibility is VisibilityState.Showing or VisibilityState.Hiding);
+
     private UIView View(string name) => Engine.Ui.Views.All.Single(v => v.ViewName == name);
 
     private IEnumerable<double> WaitVisible(string name)
@@ -121,6 +179,8 @@ public sealed class WindowBoard : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        pointer?.Dispose();
+        keys?.Dispose();
         Host.Dispose();
         try { Directory.Delete(data, true); } catch (IOException) { }
     }

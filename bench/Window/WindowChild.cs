@@ -20,6 +20,7 @@ public static class WindowChild
             "cpu-idle" => CpuIdle(board, double.Parse(args[2], CultureInfo.InvariantCulture), double.Parse(args[3], CultureInfo.InvariantCulture)),
             "cpu-loop" => CpuLoop(board, double.Parse(args[2], CultureInfo.InvariantCulture), double.Parse(args[3], CultureInfo.InvariantCulture)),
             "memory" => Memory(board, args[2]),
+            "frames" => Frames(board),
             "press" => Press(board),
             _ => throw new ArgumentException($"No window script \"{args[1]}\"."),
         };
@@ -28,6 +29,8 @@ public static class WindowChild
         Print("drawn", board.Host.DrawnFrameCount.ToString(CultureInfo.InvariantCulture));
         return 0;
     }
+
+    private static string Ms(double value) => value.ToString("F1", CultureInfo.InvariantCulture);
 
     private static void Print(string key, string value)
     {
@@ -71,20 +74,7 @@ public static class WindowChild
         // Each figure is read once the board has sat still long enough to give spare memory back, as it does for a user.
         yield return 3;
         Print("rss-home-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
-        // Going back home draws its pictures again: any the texture cache let go of are loaded then.
-        var frames = new FrameTimes(board.Host);
-        foreach (var category in board.Catalogue.Categories)
-        {
-            foreach (var wait in board.OpenCategory(category.audioCategory)) yield return wait;
-            if (category.audioInformationList.Count > 0)
-                foreach (var wait in board.OpenSound(0)) yield return wait;
-            frames.Marked = true;
-            foreach (var wait in board.BackHome()) yield return wait;
-            frames.Marked = false;
-        }
-        Print("frame-median-ms", Stats.Median(frames.Other).ToString("F1", CultureInfo.InvariantCulture));
-        Print("elsewhere-worst-ms", frames.Other.Max().ToString("F1", CultureInfo.InvariantCulture));
-        Print("back-home-worst-ms", frames.InMarked.Max().ToString("F1", CultureInfo.InvariantCulture));
+        foreach (var wait in board.BrowseEverything(null)) yield return wait;
         yield return 3;
         Print("rss-browsed-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
         var gc = GC.GetGCMemoryInfo();
@@ -107,6 +97,26 @@ public static class WindowChild
         foreach (var wait in board.BackHome()) yield return wait;
         yield return 3;
         Print("rss-long-mb", WindowBoard.ResidentMb().ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private static IEnumerable<double> Frames(WindowBoard board)
+    {
+        // Start-up's frames are no part of browsing.
+        yield return 3;
+        var frames = new FrameTimes(board.Host);
+        // The timing starts with the next frame; the first tap must come after it.
+        yield return 0.1;
+        foreach (var wait in board.BrowseEverything(frames)) yield return wait;
+        double median = Stats.Median(frames.Other.Concat(frames.InMarked));
+        Print("frame-median-ms", Ms(median));
+        // How many frames miss the goal: on a busy machine the slowest alone says little.
+        double limit = Benchmarks.ScreenFrames.GoalOverMedian * median;
+        Print("opening-over", $"{frames.Other.Count(f => f > limit)}/{frames.Other.Count}");
+        Print("back-home-over", $"{frames.InMarked.Count(f => f > limit)}/{frames.InMarked.Count}");
+        Print("opening-worst-ms", Ms(frames.Other.Max()));
+        Print("back-home-worst-ms", Ms(frames.InMarked.Max()));
+        Print("opening-worst-end-to-end-ms", Ms(frames.EndToEndOther.Max()));
+        Print("back-home-worst-end-to-end-ms", Ms(frames.EndToEndMarked.Max()));
     }
 
     private static IEnumerable<double> Press(WindowBoard board)

@@ -75,6 +75,8 @@ public sealed class UIView : Behaviour
         Engine.Ui.ViewStream.Send(new ViewSignalData(ViewCategory, ViewName, instant ? ViewCommand.InstantShow : ViewCommand.Show));
         transition?.Kill();
         GameObject.SetActive(true);
+        // What the screen shows is settled now (filled and enabled), before its first pose is drawn: its pictures decode meanwhile.
+        Engine.Pictures.Prepare(ShownPictures.Under(GameObject));
         RememberRest();
         Group.BlocksRaycasts = true;
         if (instant || Duration <= 0) { Pose(1); SetVisibility(VisibilityState.Visible); return; }

@@ -1,12 +1,14 @@
 using Platform.Logging;
+using Platform.Resources;
 using Platform.UI;
 using Raylib_cs;
 
 namespace Platform.Hosting.Window;
 
 /// <summary>
-/// Loads each sprite's picture on first draw and keeps the texture in the sprite's slot, up to <see cref="Capacity"/>
-/// textures: past that the one drawn longest ago is let go, and loaded again from its file when next drawn. A picture
+/// Uploads each sprite's picture on first draw, from the pixels the picture loader decoded (waiting for a decode
+/// under way rather than drawing without it), and keeps the texture in the sprite's slot, up to <see cref="Capacity"/>
+/// textures: past that the one drawn longest ago is let go, and decoded again from its file when next drawn. A picture
 /// drawn in the frame under way is never let go; a picture that fails is logged once.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
@@ -25,12 +27,14 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     private readonly Log log;
+    private readonly PictureLoader pictures;
     private readonly List<Sprite> loaded = new();
     private long frame;
 
-    public SpriteTextures(Log log, int capacity = DefaultCapacity)
+    public SpriteTextures(Log log, PictureLoader pictures, int capacity = DefaultCapacity)
     {
         this.log = log;
+        this.pictures = pictures;
         Capacity = capacity;
     }
 
@@ -84,20 +88,17 @@ internal sealed class SpriteTextures : IDisposable
 
     private Texture2D? Load(Sprite sprite)
     {
-        if (!File.Exists(sprite.Path))
+        using var decoded = pictures.Take(sprite);
+        if (decoded.Problem != null)
         {
-            log.Warning($"Picture \"{sprite.Name}\" not found at {sprite.Path}; drawing a placeholder.");
+            log.Warning($"Picture \"{sprite.Name}\" {decoded.Problem}; drawing a placeholder.");
             return null;
         }
-        // Mipmaps keep large pictures smooth when drawn small. They are made on the CPU: a software GL (a virtual
-        // display) compiles a shader for every new picture size it mips, which held the first frame up by a fifth of a second.
-        var image = Raylib.LoadImage(sprite.Path);
-        if (Raylib.IsImageValid(image)) Raylib.ImageMipmaps(ref image);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        // The GL is the main thread's alone: only the upload happens here.
+        var texture = Raylib.LoadTextureFromImage(decoded.Pixels);
         if (!Raylib.IsTextureValid(texture))
         {
-            log.Warning($"Picture \"{sprite.Name}\" could not be loaded from {sprite.Path}; drawing a placeholder.");
+            log.Warning($"Picture \"{sprite.Name}\" could not be uploaded from {sprite.Path}; drawing a placeholder.");
             return null;
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);

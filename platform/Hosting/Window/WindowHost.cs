@@ -57,7 +57,7 @@ public sealed class WindowHost : IDisposable
         fonts = FontSet.Load(Engine.Log, fontFiles.Result);
         Engine.Ui.MeasureText = fonts.Measure;
         fence = GpuFence.TryLoad();
-        textures = new SpriteTextures(Engine.Log);
+        textures = new SpriteTextures(Engine.Log, Engine.Pictures);
         var samples = MultisampleBuffer.TryCreate();
         if (samples == null) Engine.Log.Warning("The GL offers no multisampled buffer; edges are drawn unsmoothed.");
         renderer = new DrawListRenderer(fonts, textures, samples);
@@ -78,6 +78,9 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
+
+    /// <summary>When the frame under way, or the last one run, started: a <see cref="Stopwatch"/> time stamp.</summary>
+    public long FrameStartedAt { get; private set; }
 
     /// <summary>Frames that were drawn; a frame that changed nothing on screen is not.</summary>
     public int DrawnFrameCount { get; private set; }
@@ -183,6 +186,7 @@ public sealed class WindowHost : IDisposable
     private void RunFrame(double now)
     {
         inputWaiting = false;
+        FrameStartedAt = Stopwatch.GetTimestamp();
         pacer.FrameStarted(now);
         Engine.RunFrame(now - lastFrame);
         lastFrame = now;

@@ -2,7 +2,7 @@ using Platform.Hosting;
 
 namespace Platform.Tests.Hosting;
 
-/// <summary>The window's frames keep a 60 a second grid, and a press may take the coming slot at once but never the one after.</summary>
+/// <summary>The window's frames keep a 60 a second grid; a press runs a frame at once, and the grid moves to it.</summary>
 public sealed class FramePacerTest
 {
     private const double P = 1.0 / 60;
@@ -26,16 +26,21 @@ public sealed class FramePacerTest
         Assert.True(pacer.IsDue(0.004, inputWaiting: true));
     }
 
+    /// <summary>
+    /// A tap that sets a screen sliding runs its first frame early; were the next held to the slot after the one that
+    /// frame took, the slide's first two frames would lie up to two periods apart.
+    /// </summary>
     [Fact]
-    public void AnEarlyFrameTakesTheComingSlotSoTheRateStays()
+    public void AnEarlyFrameMovesTheGridSoTheNextComesAPeriodAfterIt()
     {
         pacer.FrameStarted(0);
         pacer.FrameStarted(0.004);
-        // The slot at P was taken early: nothing is due there, even with input, until the slot after it draws near.
         Assert.False(pacer.IsDue(P, inputWaiting: false));
-        Assert.False(pacer.IsDue(P - 0.001, inputWaiting: true));
-        Assert.True(pacer.IsDue(2 * P, inputWaiting: false));
-        Assert.Equal(2 * P - 0.010, pacer.UntilDue(0.010), 9);
+        Assert.Equal(0.004 + P - 0.010, pacer.UntilDue(0.010), 9);
+        Assert.True(pacer.IsDue(0.004 + P, inputWaiting: false));
+        // Frames then keep the moved grid.
+        pacer.FrameStarted(0.004 + P);
+        Assert.Equal(0.004 + 2 * P - 0.030, pacer.UntilDue(0.030), 9);
     }
 
     [Fact]

@@ -4,15 +4,6 @@ using Platform.Storage;
 
 namespace Platform.Tests.Storage;
 
-/// <summary>A test that root cannot run, since root writes through any permission.</summary>
-public sealed class NotAsRootFactAttribute : FactAttribute
-{
-    public NotAsRootFactAttribute()
-    {
-        if (Environment.UserName == "root") Skip = "root ignores file permissions";
-    }
-}
-
 public sealed class StorageTest : IDisposable
 {
     private readonly TempFolder temp = new();
@@ -178,7 +169,7 @@ public sealed class StorageTest : IDisposable
         Assert.Equal(File.ReadAllText(SavePath), File.ReadAllText(Path.Combine(folder, copy)));
     }
 
-    [NotAsRootFact]
+    [SkippableFact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void AWriteIntoAReadOnlyFolderIsLoggedAndTheValueStaysInMemory()
     {
@@ -189,7 +180,12 @@ public sealed class StorageTest : IDisposable
         string? failed = null;
         prefs.WriteFailed += k => failed = k;
 
-        prefs.SetInt("volume", 3);
+        // Root writes through any permission; without its override it meets them as a user does.
+        using (var asUser = WithoutOverride.Drop(out string why))
+        {
+            CannotRun.If(asUser == null, why);
+            prefs.SetInt("volume", 3);
+        }
 
         Assert.Equal(3, prefs.GetInt("volume"));
         Assert.Equal("volume", failed);

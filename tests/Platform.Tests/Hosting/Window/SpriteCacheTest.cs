@@ -1,5 +1,6 @@
 using Platform.Hosting.Window;
 using Platform.Logging;
+using Platform.Resources;
 using Platform.UI;
 
 namespace Platform.Tests.Hosting.Window;
@@ -23,7 +24,8 @@ public static class SpriteCacheScript
             sprites[name] = new Sprite(name, path, 4, 4);
         }
         var held = new List<string>();
-        using var cache = new SpriteTextures(log, capacity: 2);
+        using var pictures = new PictureLoader();
+        using var cache = new SpriteTextures(log, pictures, capacity: 2);
         foreach (var frame in Frames)
         {
             cache.BeginFrame();

@@ -93,6 +93,7 @@ public sealed class WindowFixture : IDisposable
         foreach (var s in new[] { "ส", "สั", "สี", "ส่", "สั่", "Hello", Greeting }) Widths[s] = host.Engine.Ui.MeasureText(s, 40, false);
         // Textures too need the open window.
         SpriteCacheHeld = SpriteCacheScript.Run(folder.Path, options.Log);
+        PictureUploads = PictureUploadScript.Run(folder.Path, options.Log);
         shot = Raylib_cs.Raylib.LoadImage(path);
     }
 
@@ -124,6 +125,8 @@ public sealed class WindowFixture : IDisposable
     public CanvasViewport ResizedViewport { get; private set; }
     /// <summary>The sprites a cache of two held after each frame of <see cref="SpriteCacheScript"/>.</summary>
     public IReadOnlyList<string> SpriteCacheHeld { get; } = [];
+    /// <summary>What <see cref="PictureUploadScript"/> found of each of its pictures.</summary>
+    public IReadOnlyList<string> PictureUploads { get; } = [];
     /// <summary>Widths measured at 40 units while the window was open.</summary>
     public Dictionary<string, float> Widths { get; } = new();
 
