@@ -1,12 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Platform.Hosting.Window;
 
 /// <summary>Checks that an X display can really be opened, since the window library crashes instead of failing when it cannot.</summary>
 public static class DisplayProbe
 {
-    [DllImport("libX11.so.6")] private static extern IntPtr XOpenDisplay(IntPtr name);
-
     private static readonly object gate = new();
     private static IntPtr held;
 
@@ -33,7 +29,7 @@ public static class DisplayProbe
             for (int attempt = 0; attempt < 3 && held == IntPtr.Zero; attempt++)
             {
                 if (attempt > 0) Thread.Sleep(100);
-                held = XOpenDisplay(IntPtr.Zero);
+                held = GlxNative.OpenDisplay();
             }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

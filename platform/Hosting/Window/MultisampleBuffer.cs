@@ -16,41 +16,18 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
     private const uint renderbuffer = 0x8D41, color_attachment0 = 0x8CE0, rgba8 = 0x8058;
     private const uint framebuffer_complete = 0x8CD5, color_buffer_bit = 0x4000, nearest = 0x2600;
 
-    private readonly delegate* unmanaged[Cdecl]<int, uint*, void> genFramebuffers, genRenderbuffers, deleteFramebuffers, deleteRenderbuffers;
-    private readonly delegate* unmanaged[Cdecl]<uint, uint, void> bindFramebuffer, bindRenderbuffer;
-    private readonly delegate* unmanaged[Cdecl]<uint, int, uint, int, int, void> storage;
-    private readonly delegate* unmanaged[Cdecl]<uint, uint, uint, uint, void> attach;
-    private readonly delegate* unmanaged[Cdecl]<uint, uint> status;
-    private readonly delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, uint, uint, void> blit;
+    private readonly GlxNative.Framebuffers gl;
     private uint fbo, colour;
     private (int Width, int Height) size;
     private bool begun;
 
-    private MultisampleBuffer(IntPtr[] p)
-    {
-        genFramebuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[0];
-        genRenderbuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[1];
-        deleteFramebuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[2];
-        deleteRenderbuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[3];
-        bindFramebuffer = (delegate* unmanaged[Cdecl]<uint, uint, void>)p[4];
-        bindRenderbuffer = (delegate* unmanaged[Cdecl]<uint, uint, void>)p[5];
-        storage = (delegate* unmanaged[Cdecl]<uint, int, uint, int, int, void>)p[6];
-        attach = (delegate* unmanaged[Cdecl]<uint, uint, uint, uint, void>)p[7];
-        status = (delegate* unmanaged[Cdecl]<uint, uint>)p[8];
-        blit = (delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, uint, uint, void>)p[9];
-    }
+    private MultisampleBuffer(GlxNative.Framebuffers gl) => this.gl = gl;
 
     /// <summary>Makes the buffer in the current GL context at the window's size; null where the GL cannot.</summary>
     public static MultisampleBuffer? TryCreate()
     {
-        string[] names =
-        [
-            "glGenFramebuffers", "glGenRenderbuffers", "glDeleteFramebuffers", "glDeleteRenderbuffers", "glBindFramebuffer",
-            "glBindRenderbuffer", "glRenderbufferStorageMultisample", "glFramebufferRenderbuffer", "glCheckFramebufferStatus", "glBlitFramebuffer",
-        ];
-        var procs = names.Select(GlLibrary.Proc).ToArray();
-        if (procs.Contains(IntPtr.Zero)) return null;
-        var buffer = new MultisampleBuffer(procs);
+        if (GlxNative.Framebuffers.TryBind() is not { } gl) return null;
+        var buffer = new MultisampleBuffer(gl);
         if (buffer.Allocate((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))) return buffer;
         buffer.Dispose();
         return null;
@@ -68,7 +45,7 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         begun = true;
         Rlgl.DrawRenderBatchActive();
         // Drawn into and averaged from.
-        bindFramebuffer(framebuffer, fbo);
+        gl.BindFramebuffer(framebuffer, fbo);
         Project(upsideDown: true);
         // Upside down, every shape winds the other way round.
         Rlgl.DisableBackfaceCulling();
@@ -79,14 +56,14 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
     public void Resolve(IEnumerable<PixelBox> boxes)
     {
         Rlgl.DrawRenderBatchActive();
-        bindFramebuffer(draw_framebuffer, 0);
+        gl.BindFramebuffer(draw_framebuffer, 0);
         foreach (var b in boxes)
         {
             var box = b.Intersect(new PixelBox(0, 0, size.Width, size.Height));
             // The buffer's rows run top first, the window's (as GL counts them) bottom first.
-            if (box.Area > 0) blit(box.X, box.Y, box.Right, box.Bottom, box.X, size.Height - box.Y, box.Right, size.Height - box.Bottom, color_buffer_bit, nearest);
+            if (box.Area > 0) gl.BlitFramebuffer(box.X, box.Y, box.Right, box.Bottom, box.X, size.Height - box.Y, box.Right, size.Height - box.Bottom, color_buffer_bit, nearest);
         }
-        bindFramebuffer(framebuffer, 0);
+        gl.BindFramebuffer(framebuffer, 0);
         Project(upsideDown: false);
         Rlgl.EnableBackfaceCulling();
     }
@@ -107,18 +84,18 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         uint id;
         if (fbo == 0)
         {
-            genFramebuffers(1, &id);
+            gl.GenFramebuffers(1, &id);
             fbo = id;
-            genRenderbuffers(1, &id);
+            gl.GenRenderbuffers(1, &id);
             colour = id;
         }
-        bindRenderbuffer(renderbuffer, colour);
-        storage(renderbuffer, samples, rgba8, Math.Max(1, to.Width), Math.Max(1, to.Height));
-        bindRenderbuffer(renderbuffer, 0);
-        bindFramebuffer(framebuffer, fbo);
-        attach(framebuffer, color_attachment0, renderbuffer, colour);
-        bool complete = status(framebuffer) == framebuffer_complete;
-        bindFramebuffer(framebuffer, 0);
+        gl.BindRenderbuffer(renderbuffer, colour);
+        gl.RenderbufferStorageMultisample(renderbuffer, samples, rgba8, Math.Max(1, to.Width), Math.Max(1, to.Height));
+        gl.BindRenderbuffer(renderbuffer, 0);
+        gl.BindFramebuffer(framebuffer, fbo);
+        gl.FramebufferRenderbuffer(framebuffer, color_attachment0, renderbuffer, colour);
+        bool complete = gl.CheckFramebufferStatus(framebuffer) == framebuffer_complete;
+        gl.BindFramebuffer(framebuffer, 0);
         return complete;
     }
 
@@ -126,9 +103,9 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
     public void Dispose()
     {
         uint id = fbo;
-        if (id != 0) deleteFramebuffers(1, &id);
+        if (id != 0) gl.DeleteFramebuffers(1, &id);
         id = colour;
-        if (id != 0) deleteRenderbuffers(1, &id);
+        if (id != 0) gl.DeleteRenderbuffers(1, &id);
         fbo = colour = 0;
     }
 }

@@ -17,11 +17,7 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new(FramePacing.TargetFrameRate);
     private readonly RedrawTracker redraw = new();
     private readonly IdleTrim idleTrim = new();
-    private readonly ChangedRegion changedRegion = new();
-    private readonly FrontCopy? frontCopy;
-    // What the next show must copy to the front, when frames are shown by copying, and the size last shown.
-    private readonly PixelRegion toShow = new();
-    private (int Width, int Height) shownSize;
+    private readonly IFramePresenter presenter;
     private readonly Stopwatch clock = new();
     private GpuFence? fence;
     private volatile bool stopping;
@@ -61,13 +57,12 @@ public sealed class WindowHost : IDisposable
         fonts = FontSet.Load(Engine.Log, fontFiles.Result);
         Engine.Ui.MeasureText = fonts.Measure;
         fence = GpuFence.TryLoad();
-        frontCopy = FrontCopy.TryCreate();
-        if (frontCopy != null) XErrorLog.Install(Engine.Log);
-        shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         textures = new SpriteTextures(Engine.Log, Engine.Pictures);
         var samples = MultisampleBuffer.TryCreate();
         if (samples == null) Engine.Log.Warning("The GL offers no multisampled buffer; edges are drawn unsmoothed.");
         renderer = new DrawListRenderer(fonts, textures, samples);
+        // The GL can copy part of a frame to the front or it cannot; that holds as long as the window.
+        presenter = CopyPresenter.TryCreate(renderer, Engine.Log) ?? new SwapPresenter(renderer);
         input = new WindowInput(Engine.Input);
         state = new WindowStateWatcher(Engine);
     }
@@ -76,7 +71,7 @@ public sealed class WindowHost : IDisposable
     public Engine Engine { get; }
 
     /// <summary>The colour behind everything, letterbox bars included.</summary>
-    public UI.Color ClearColor { get; set; } = UI.Color.Hex("#F4F1FB");
+    public UI.Color ClearColor { get; set; } = UI.Theme.Background;
 
     /// <summary>Raised after each frame, drawn or not, with the frame's number (from 1); a script can act on the engine or save a screenshot here.</summary>
     public event Action<int>? FrameDrawn;
@@ -91,7 +86,7 @@ public sealed class WindowHost : IDisposable
     public int DrawnFrameCount { get; private set; }
 
     /// <summary>Whether frames are shown by copying what changed, so a frame can repaint only part of the window.</summary>
-    internal bool DrawsInPart => frontCopy != null;
+    internal bool DrawsInPart => presenter.DrawsInPart;
 
     /// <summary>Drawn frames that repainted only part of the window, the rest kept from before.</summary>
     internal int PartlyDrawnFrameCount { get; private set; }
@@ -147,7 +142,6 @@ public sealed class WindowHost : IDisposable
             if (idleTrim.Due(Now, draw && Engine.Ui.Layout.ChangedSinceDrawn)) IdleTrim.Trim();
             if (draw)
             {
-                Raylib.BeginDrawing();
                 Draw();
                 if (shot != null) Save(shot);
                 Engine.Ui.Layout.MarkDrawn();
@@ -166,7 +160,6 @@ public sealed class WindowHost : IDisposable
         if (screenshotPath != null)
         {
             // The last frame has been shown already; draw it once more to read it back.
-            Raylib.BeginDrawing();
             Draw();
             Save(screenshotPath);
             Show();
@@ -233,65 +226,24 @@ public sealed class WindowHost : IDisposable
         if (seconds > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(seconds));
     }
 
-    /// <summary>
-    /// Brings the back buffer up to the draw list. Where frames are shown by copying, the back buffer still holds the
-    /// last frame, and only the pixels that changed since are repainted; elsewhere each frame is painted whole.
-    /// </summary>
+    /// <summary>Starts a frame and brings the back buffer up to the draw list, all of it or the part that changed, as the presenter shows frames.</summary>
     private void Draw()
     {
-        var items = Engine.Ui.Layout.DrawList;
-        var viewport = Viewport;
-        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        Raylib.BeginDrawing();
         // Minimised: there is nothing to show, and the restore asks for a whole frame.
-        if (width < 1 || height < 1) return;
-        if (frontCopy == null)
-        {
-            renderer.Draw(items, viewport, ClearColor);
-            return;
-        }
-        var window = new PixelBox(0, 0, width, height);
-        // A resize leaves the back buffer undefined; it, and the window's other asks, repaint everything.
-        if (redraw.Invalidated) changedRegion.Forget();
-        var changed = changedRegion.Find(items, viewport, ClearColor);
-        changed?.KeepWithin(window);
-        if (changed is not { IsEmpty: true }) renderer.Draw(items, viewport, ClearColor, changed);
-        if (changed is { IsEmpty: false } part && !part.Is(window)) PartlyDrawnFrameCount++;
-        changedRegion.Drawn(viewport, ClearColor);
-        // Where nothing changed this is a refresh, which mends the whole window.
-        if (changed is { IsEmpty: false }) toShow.Add(changed);
-        else toShow.Add(window);
+        if (Raylib.GetRenderWidth() < 1 || Raylib.GetRenderHeight() < 1) return;
+        if (presenter.Draw(Engine.Ui.Layout.DrawList, Viewport, ClearColor, redraw.Invalidated)) PartlyDrawnFrameCount++;
     }
 
-    /// <summary>Shows what was drawn: copies what changed to the front where the GL can, or else swaps; either polls the window's events.</summary>
+    /// <summary>Shows what was drawn, which also polls the window's events.</summary>
     private void Show()
     {
-        if (frontCopy == null)
-        {
-            Raylib.EndDrawing();
-            return;
-        }
-        var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (size != shownSize)
-        {
-            // The GL learns of a new window size only at a swap; until then its buffer keeps the old size, which a
-            // copy of the new one would overrun (an X error that ends the program). The swap leaves the buffer to be
-            // painted whole again.
-            toShow.Clear();
-            Raylib.EndDrawing();
-            shownSize = size;
-            redraw.Invalidate();
-            return;
-        }
-        Rlgl.DrawRenderBatchActive();
-        foreach (var box in toShow.Boxes) frontCopy.Copy(box, size.Item2);
-        toShow.Clear();
-        Raylib.PollInputEvents();
+        if (presenter.Show()) redraw.Invalidate();
     }
 
     /// <summary>Saves what was last drawn as a PNG; call it from <see cref="FrameDrawn"/>.</summary>
     public void SaveScreenshot(string path)
     {
-        Raylib.BeginDrawing();
         Draw();
         Save(path);
         Show();

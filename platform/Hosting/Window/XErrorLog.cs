@@ -20,7 +20,7 @@ internal static unsafe class XErrorLog
     public static void Install(Log to)
     {
         log = to;
-        try { _ = XSetErrorHandler(&OnError); }
+        try { GlxNative.SetErrorHandler(&OnError); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
@@ -42,7 +42,4 @@ internal static unsafe class XErrorLog
         }
         return 0;
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XSetErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> handler);
 }
