@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Tests.Shared;
 
 /// <summary>Presses keys of the real keyboard through the X server's test extension, so the window reads them as a user's.</summary>
-internal sealed partial class XKeys : IDisposable
+internal sealed class XKeys : IDisposable
 {
     /// <summary>The X key symbol of Escape.</summary>
     public const ulong Escape = 0xFF1B;
@@ -22,16 +20,10 @@ internal sealed partial class XKeys : IDisposable
     /// <summary>Presses or releases the key with an X key symbol.</summary>
     public void Key(ulong keysym, bool down)
     {
-        _ = XTestFakeKeyEvent(display, XKeysymToKeycode(display, (nuint)keysym), down ? 1 : 0, 0);
+        _ = X11.XTestFakeKeyEvent(display, X11.XKeysymToKeycode(display, (nuint)keysym), down ? 1 : 0, 0);
         _ = X11.Flush(display);
     }
 
     /// <inheritdoc />
     public void Dispose() => _ = X11.Close(display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial byte XKeysymToKeycode(IntPtr display, nuint keysym);
-
-    [LibraryImport("libXtst.so.6")]
-    private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, nuint delay);
 }

@@ -1,10 +1,9 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Tests.Shared;
 
 /// <summary>Moves and presses the real mouse through the X server's test extension, so the window reads it as a user's.</summary>
-public sealed partial class XPointer : IDisposable
+public sealed class XPointer : IDisposable
 {
     private readonly IntPtr display;
 
@@ -20,23 +19,17 @@ public sealed partial class XPointer : IDisposable
     /// <summary>Moves the pointer to a point on the screen.</summary>
     public void MoveTo(Vector2 screen)
     {
-        _ = XTestFakeMotionEvent(display, -1, (int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), 0);
+        _ = X11.XTestFakeMotionEvent(display, -1, (int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), 0);
         _ = X11.Flush(display);
     }
 
     /// <summary>Presses or releases the left button.</summary>
     public void Left(bool down)
     {
-        _ = XTestFakeButtonEvent(display, 1, down ? 1 : 0, 0);
+        _ = X11.XTestFakeButtonEvent(display, 1, down ? 1 : 0, 0);
         _ = X11.Flush(display);
     }
 
     /// <inheritdoc />
     public void Dispose() => _ = X11.Close(display);
-
-    [LibraryImport("libXtst.so.6")]
-    private static partial int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, nuint delay);
-
-    [LibraryImport("libXtst.so.6")]
-    private static partial int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, nuint delay);
 }

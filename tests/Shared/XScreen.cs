@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Tests.Shared;
 
 /// <summary>Reads what the X server shows on screen, the pixels a user sees rather than what the GL was asked to draw.</summary>
-public static partial class XScreen
+public static class XScreen
 {
     private const ulong all_planes = ulong.MaxValue;
     private const int z_pixmap = 2;
@@ -15,27 +13,15 @@ public static partial class XScreen
         if (display == IntPtr.Zero) return null;
         try
         {
-            var image = XGetImage(display, XDefaultRootWindow(display), x, y, (uint)width, (uint)height, all_planes, z_pixmap);
+            var image = X11.XGetImage(display, X11.XDefaultRootWindow(display), x, y, (uint)width, (uint)height, all_planes, z_pixmap);
             if (image == IntPtr.Zero) return null;
             var pixels = new uint[width * height];
             for (int row = 0; row < height; row++)
                 for (int col = 0; col < width; col++)
-                    pixels[row * width + col] = (uint)(XGetPixel(image, col, row) & 0xFFFFFF);
-            _ = XDestroyImage(image);
+                    pixels[row * width + col] = (uint)(X11.XGetPixel(image, col, row) & 0xFFFFFF);
+            _ = X11.XDestroyImage(image);
             return pixels;
         }
         finally { _ = X11.Close(display); }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XDefaultRootWindow(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XGetImage(IntPtr display, IntPtr drawable, int x, int y, uint width, uint height, ulong planes, int format);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial ulong XGetPixel(IntPtr image, int x, int y);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XDestroyImage(IntPtr image);
 }

@@ -71,7 +71,12 @@ internal abstract class OpenALBackend : IAudioBackend
 
     public abstract void Update(double deltaSeconds);
 
-    internal void Forget(OpenALVoice voice) => voices.Remove(voice);
+    /// <summary>Forgets a voice being disposed; true when the device lives on, made current so the voice can delete its sources.</summary>
+    internal bool Forget(OpenALVoice voice)
+    {
+        voices.Remove(voice);
+        return CurrentIfAlive();
+    }
 
     /// <summary>Whether any voice is sounding <paramref name="clip"/>, as its main clip or a one-shot.</summary>
     internal bool IsSounding(AudioClip clip)
@@ -93,7 +98,20 @@ internal abstract class OpenALBackend : IAudioBackend
         foreach (var voice in voices) voice.PumpStream();
     }
 
-    internal void Forget(OpenALReverbSlot reverb) => reverbs.Remove(reverb);
+    /// <summary>Forgets a reverb slot being disposed; true when the device lives on, made current so the slot can be deleted.</summary>
+    internal bool Forget(OpenALReverbSlot reverb)
+    {
+        reverbs.Remove(reverb);
+        return CurrentIfAlive();
+    }
+
+    // What the device's objects delete goes with the device once it is gone.
+    private bool CurrentIfAlive()
+    {
+        if (IsDisposed) return false;
+        MakeCurrent();
+        return true;
+    }
 
     /// <summary>Points every voice sending to <paramref name="reverb"/> back to dry, so the slot can be deleted.</summary>
     internal void DetachReverb(OpenALReverbSlot reverb)

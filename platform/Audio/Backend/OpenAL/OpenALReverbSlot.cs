@@ -86,11 +86,9 @@ internal sealed class OpenALReverbSlot : IReverbSlot
         if (disposed)
             return;
         disposed = true;
-        backend.Forget(this);
-        if (backend.IsDisposed)
+        if (!backend.Forget(this))
             return;
 
-        backend.MakeCurrent();
         backend.DetachReverb(this);
         ALC.EFX.AuxiliaryEffectSlot(Slot, EffectSlotInteger.Effect, 0);
         ALC.EFX.DeleteAuxiliaryEffectSlot(Slot);

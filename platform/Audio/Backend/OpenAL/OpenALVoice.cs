@@ -307,11 +307,9 @@ internal sealed class OpenALVoice : IVoice
         if (disposed)
             return;
         disposed = true;
-        backend.Forget(this);
-        if (backend.IsDisposed)
+        if (!backend.Forget(this))
             return;
 
-        backend.MakeCurrent();
         stream?.Dispose();
         stream = null;
         AL.SourceStop(source);
