@@ -6,12 +6,17 @@ namespace Robustness.Tests;
 /// <summary>Runs a built .NET program as a child process with a chosen environment.</summary>
 public static class DotnetProcess
 {
-    /// <summary>The built app, copied beside the tests.</summary>
-    public static string AppDll => Path.Combine(AppContext.BaseDirectory, "soundboard-app.dll");
+    /// <summary>
+    /// The built app in its own build output, as <c>dotnet run</c> runs it: built for this machine, its native
+    /// libraries sit beside it, where the copy beside the tests keeps them in a folder per platform.
+    /// </summary>
+    public static string AppDll => Built("App");
 
     /// <summary>The built save child (built before the tests by a project reference).</summary>
-    public static string SaveChildDll =>
-        typeof(DotnetProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "SaveChild").Value!;
+    public static string SaveChildDll => Built("SaveChild");
+
+    private static string Built(string program) =>
+        typeof(DotnetProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == program).Value!;
 
     /// <summary>A start description for <c>dotnet dll args</c>; <paramref name="env"/> sets (or, with null, removes) variables.</summary>
     public static ProcessStartInfo StartInfo(string dll, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null, string? workingDirectory = null)
