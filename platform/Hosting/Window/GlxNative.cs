@@ -72,49 +72,49 @@ internal static unsafe class GlxNative
         public static Sync? TryBind() => Bind(["glFenceSync", "glClientWaitSync", "glDeleteSync"], p => new Sync(p));
     }
 
-    /// <summary>The GL's framebuffer objects: buffers of its own to draw into, multisampled or not, and copies between them.</summary>
+    /// <summary>A framebuffer over a multisampled texture, which a shader averages into the window.</summary>
     public sealed class Framebuffers
     {
         /// <summary>glGenFramebuffers.</summary>
         public readonly delegate* unmanaged[Cdecl]<int, uint*, void> GenFramebuffers;
-        /// <summary>glGenRenderbuffers.</summary>
-        public readonly delegate* unmanaged[Cdecl]<int, uint*, void> GenRenderbuffers;
         /// <summary>glDeleteFramebuffers.</summary>
         public readonly delegate* unmanaged[Cdecl]<int, uint*, void> DeleteFramebuffers;
-        /// <summary>glDeleteRenderbuffers.</summary>
-        public readonly delegate* unmanaged[Cdecl]<int, uint*, void> DeleteRenderbuffers;
         /// <summary>glBindFramebuffer.</summary>
         public readonly delegate* unmanaged[Cdecl]<uint, uint, void> BindFramebuffer;
-        /// <summary>glBindRenderbuffer.</summary>
-        public readonly delegate* unmanaged[Cdecl]<uint, uint, void> BindRenderbuffer;
-        /// <summary>glRenderbufferStorageMultisample.</summary>
-        public readonly delegate* unmanaged[Cdecl]<uint, int, uint, int, int, void> RenderbufferStorageMultisample;
-        /// <summary>glFramebufferRenderbuffer.</summary>
-        public readonly delegate* unmanaged[Cdecl]<uint, uint, uint, uint, void> FramebufferRenderbuffer;
+        /// <summary>glFramebufferTexture2D.</summary>
+        public readonly delegate* unmanaged[Cdecl]<uint, uint, uint, uint, int, void> FramebufferTexture2D;
         /// <summary>glCheckFramebufferStatus.</summary>
         public readonly delegate* unmanaged[Cdecl]<uint, uint> CheckFramebufferStatus;
-        /// <summary>glBlitFramebuffer.</summary>
-        public readonly delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer;
+        /// <summary>glGenTextures.</summary>
+        public readonly delegate* unmanaged[Cdecl]<int, uint*, void> GenTextures;
+        /// <summary>glDeleteTextures.</summary>
+        public readonly delegate* unmanaged[Cdecl]<int, uint*, void> DeleteTextures;
+        /// <summary>glBindTexture.</summary>
+        public readonly delegate* unmanaged[Cdecl]<uint, uint, void> BindTexture;
+        /// <summary>glActiveTexture.</summary>
+        public readonly delegate* unmanaged[Cdecl]<uint, void> ActiveTexture;
+        /// <summary>glTexImage2DMultisample.</summary>
+        public readonly delegate* unmanaged[Cdecl]<uint, int, uint, int, int, byte, void> TexImage2DMultisample;
 
         private Framebuffers(IntPtr[] p)
         {
             GenFramebuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[0];
-            GenRenderbuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[1];
-            DeleteFramebuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[2];
-            DeleteRenderbuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[3];
-            BindFramebuffer = (delegate* unmanaged[Cdecl]<uint, uint, void>)p[4];
-            BindRenderbuffer = (delegate* unmanaged[Cdecl]<uint, uint, void>)p[5];
-            RenderbufferStorageMultisample = (delegate* unmanaged[Cdecl]<uint, int, uint, int, int, void>)p[6];
-            FramebufferRenderbuffer = (delegate* unmanaged[Cdecl]<uint, uint, uint, uint, void>)p[7];
-            CheckFramebufferStatus = (delegate* unmanaged[Cdecl]<uint, uint>)p[8];
-            BlitFramebuffer = (delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, uint, uint, void>)p[9];
+            DeleteFramebuffers = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[1];
+            BindFramebuffer = (delegate* unmanaged[Cdecl]<uint, uint, void>)p[2];
+            FramebufferTexture2D = (delegate* unmanaged[Cdecl]<uint, uint, uint, uint, int, void>)p[3];
+            CheckFramebufferStatus = (delegate* unmanaged[Cdecl]<uint, uint>)p[4];
+            GenTextures = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[5];
+            DeleteTextures = (delegate* unmanaged[Cdecl]<int, uint*, void>)p[6];
+            BindTexture = (delegate* unmanaged[Cdecl]<uint, uint, void>)p[7];
+            ActiveTexture = (delegate* unmanaged[Cdecl]<uint, void>)p[8];
+            TexImage2DMultisample = (delegate* unmanaged[Cdecl]<uint, int, uint, int, int, byte, void>)p[9];
         }
 
         /// <summary>Binds the calls; null when the GL lacks any of them.</summary>
         public static Framebuffers? TryBind() => Bind(
         [
-            "glGenFramebuffers", "glGenRenderbuffers", "glDeleteFramebuffers", "glDeleteRenderbuffers", "glBindFramebuffer",
-            "glBindRenderbuffer", "glRenderbufferStorageMultisample", "glFramebufferRenderbuffer", "glCheckFramebufferStatus", "glBlitFramebuffer",
+            "glGenFramebuffers", "glDeleteFramebuffers", "glBindFramebuffer", "glFramebufferTexture2D", "glCheckFramebufferStatus",
+            "glGenTextures", "glDeleteTextures", "glBindTexture", "glActiveTexture", "glTexImage2DMultisample",
         ], p => new Framebuffers(p));
     }
 

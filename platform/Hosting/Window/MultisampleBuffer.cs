@@ -4,30 +4,56 @@ namespace Platform.Hosting.Window;
 
 /// <summary>
 /// A multisampled colour buffer of the window's size that frames are drawn into, its samples averaged into the
-/// window's own (single-sampled) back buffer one box at a time. A multisampled window averages the whole buffer at
+/// window's own (single-sampled) back buffer for the boxes drawn. A multisampled window averages the whole buffer at
 /// every copy or swap, which on a software GL costs more than the rest of a frame that changed a little.
 /// Frames are drawn into it upside down: a GL keeps a window's rows top first, and drawn the same way round, edges
-/// fall on the same samples and come out as a multisampled window shows them.
+/// fall on the same samples and come out as a multisampled window shows them. The averaging is one draw of all the
+/// boxes through a shader: a software GL runs each framebuffer blit as a pass of all its threads, one a box.
 /// </summary>
 internal sealed unsafe class MultisampleBuffer : IDisposable
 {
     private const int samples = 4;
-    private const uint framebuffer = 0x8D40, draw_framebuffer = 0x8CA9;
-    private const uint renderbuffer = 0x8D41, color_attachment0 = 0x8CE0, rgba8 = 0x8058;
-    private const uint framebuffer_complete = 0x8CD5, color_buffer_bit = 0x4000, nearest = 0x2600;
+    private const uint framebuffer = 0x8D40, texture_2d_multisample = 0x9100, texture0 = 0x84C0;
+    private const uint color_attachment0 = 0x8CE0, rgba8 = 0x8058, framebuffer_complete = 0x8CD5;
+    // The averaging shader reads the samples from this texture unit; raylib draws with unit 0.
+    private const int unit = 1;
+
+    // Each pixel is the mean of its samples, read from the row the upside-down buffer keeps it in.
+    private const string average = """
+        #version 330
+        uniform sampler2DMS samples;
+        uniform int height;
+        out vec4 finalColor;
+        void main()
+        {
+            ivec2 p = ivec2(int(gl_FragCoord.x), height - 1 - int(gl_FragCoord.y));
+            finalColor = (texelFetch(samples, p, 0) + texelFetch(samples, p, 1) + texelFetch(samples, p, 2) + texelFetch(samples, p, 3)) * 0.25;
+        }
+        """;
 
     private readonly GlxNative.Framebuffers gl;
+    private readonly Shader shader;
+    private readonly int heightAt;
     private uint fbo, colour;
     private (int Width, int Height) size;
     private bool begun;
 
-    private MultisampleBuffer(GlxNative.Framebuffers gl) => this.gl = gl;
+    private MultisampleBuffer(GlxNative.Framebuffers gl, Shader shader)
+    {
+        this.gl = gl;
+        this.shader = shader;
+        heightAt = Raylib.GetShaderLocation(shader, "height");
+        int at = unit;
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "samples"), &at, ShaderUniformDataType.Int);
+    }
 
     /// <summary>Makes the buffer in the current GL context at the window's size; null where the GL cannot.</summary>
     public static MultisampleBuffer? TryCreate()
     {
         if (GlxNative.Framebuffers.TryBind() is not { } gl) return null;
-        var buffer = new MultisampleBuffer(gl);
+        var shader = Raylib.LoadShaderFromMemory(null, average);
+        if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault()) return null;
+        var buffer = new MultisampleBuffer(gl, shader);
         if (buffer.Allocate((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))) return buffer;
         buffer.Dispose();
         return null;
@@ -44,7 +70,6 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         if (now != size) Allocate(now);
         begun = true;
         Rlgl.DrawRenderBatchActive();
-        // Drawn into and averaged from.
         gl.BindFramebuffer(framebuffer, fbo);
         Project(upsideDown: true);
         // Upside down, every shape winds the other way round.
@@ -56,16 +81,27 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
     public void Resolve(IEnumerable<PixelBox> boxes)
     {
         Rlgl.DrawRenderBatchActive();
-        gl.BindFramebuffer(draw_framebuffer, 0);
-        foreach (var b in boxes)
-        {
-            var box = b.Intersect(new PixelBox(0, 0, size.Width, size.Height));
-            // The buffer's rows run top first, the window's (as GL counts them) bottom first.
-            if (box.Area > 0) gl.BlitFramebuffer(box.X, box.Y, box.Right, box.Bottom, box.X, size.Height - box.Y, box.Right, size.Height - box.Bottom, color_buffer_bit, nearest);
-        }
         gl.BindFramebuffer(framebuffer, 0);
         Project(upsideDown: false);
         Rlgl.EnableBackfaceCulling();
+        gl.ActiveTexture(texture0 + unit);
+        gl.BindTexture(texture_2d_multisample, colour);
+        gl.ActiveTexture(texture0);
+        // The mean replaces what the window held; blending would mix the old pixel in.
+        Rlgl.DisableColorBlend();
+        Raylib.BeginShaderMode(shader);
+        int height = size.Height;
+        Raylib.SetShaderValue(shader, heightAt, &height, ShaderUniformDataType.Int);
+        foreach (var b in boxes)
+        {
+            var box = b.Intersect(new PixelBox(0, 0, size.Width, size.Height));
+            if (box.Area > 0) Raylib.DrawRectangle(box.X, box.Y, box.Right - box.X, box.Bottom - box.Y, Raylib_cs.Color.White);
+        }
+        Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
+        gl.ActiveTexture(texture0 + unit);
+        gl.BindTexture(texture_2d_multisample, 0);
+        gl.ActiveTexture(texture0);
     }
 
     /// <summary>raylib's projection of window pixels, top-left origin, onto the buffer drawn into.</summary>
@@ -86,14 +122,14 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         {
             gl.GenFramebuffers(1, &id);
             fbo = id;
-            gl.GenRenderbuffers(1, &id);
+            gl.GenTextures(1, &id);
             colour = id;
         }
-        gl.BindRenderbuffer(renderbuffer, colour);
-        gl.RenderbufferStorageMultisample(renderbuffer, samples, rgba8, Math.Max(1, to.Width), Math.Max(1, to.Height));
-        gl.BindRenderbuffer(renderbuffer, 0);
+        gl.BindTexture(texture_2d_multisample, colour);
+        gl.TexImage2DMultisample(texture_2d_multisample, samples, rgba8, Math.Max(1, to.Width), Math.Max(1, to.Height), 1);
+        gl.BindTexture(texture_2d_multisample, 0);
         gl.BindFramebuffer(framebuffer, fbo);
-        gl.FramebufferRenderbuffer(framebuffer, color_attachment0, renderbuffer, colour);
+        gl.FramebufferTexture2D(framebuffer, color_attachment0, texture_2d_multisample, colour, 0);
         bool complete = gl.CheckFramebufferStatus(framebuffer) == framebuffer_complete;
         gl.BindFramebuffer(framebuffer, 0);
         return complete;
@@ -105,7 +141,8 @@ internal sealed unsafe class MultisampleBuffer : IDisposable
         uint id = fbo;
         if (id != 0) gl.DeleteFramebuffers(1, &id);
         id = colour;
-        if (id != 0) gl.DeleteRenderbuffers(1, &id);
+        if (id != 0) gl.DeleteTextures(1, &id);
         fbo = colour = 0;
+        Raylib.UnloadShader(shader);
     }
 }

@@ -6,8 +6,7 @@ namespace Platform.Hosting.Window;
 /// </summary>
 internal sealed class PixelRegion
 {
-    // Each box costs a pass over the draw list, a copy to the screen and, on a software GL, a pass of its threads
-    // to average it down: measured on one, about what painting this many more pixels costs.
+    // Each box costs a pass over the draw list and a copy to the screen, weighed as this many more pixels painted.
     private const long box_cost = 128 * 128;
     private const int max_boxes = 4;
 
