@@ -39,7 +39,7 @@ internal sealed class ScissorState
         int w = Math.Max(0, (int)MathF.Ceiling(r.Right) - x), h = Math.Max(0, (int)MathF.Ceiling(r.Bottom) - y);
         var next = (x, y, w, h);
         if (current == next) return;
-        if (current != null) Raylib.EndScissorMode();
+        // What the batch holds was clipped by the old rectangle.
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, upsideDown ? y : Raylib.GetRenderHeight() - (y + h), w, h);
